@@ -1,0 +1,7 @@
+namespace Mirrowfen.Engine;
+
+/// <summary>The image effects that the platform knows.</summary>
+public enum ImageFilterKind
+{
+    Blur,
+}

@@ -1,0 +1,78 @@
+namespace Mirrowfen.Engine;
+
+/// <summary>Triangles made at run time: positions, normals, texture coordinates, vertex colours and indices.</summary>
+public sealed class Mesh(string name = "Mesh")
+{
+    public string Name { get; set; } = name;
+
+    public Vector3[] Positions { get; private set; } = [];
+
+    public Vector3[] Normals { get; private set; } = [];
+
+    public Vector2[] Uvs { get; private set; } = [];
+
+    /// <summary>Per-vertex colours; white when empty.</summary>
+    public Color32[] Colors { get; private set; } = [];
+
+    public int[] Indices { get; private set; } = [];
+
+    public Box Bounds { get; private set; }
+
+    /// <summary>Counts up on every change, so that the platform knows to upload the mesh again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>What the platform keeps for this mesh (its buffers); the engine never reads it.</summary>
+    public object? PlatformData { get; set; }
+
+    /// <summary>Replaces the whole mesh. Normals are computed from the triangles when none are given.</summary>
+    public void Set(Vector3[] positions, int[] indices, Vector3[]? normals = null, Vector2[]? uvs = null, Color32[]? colors = null)
+    {
+        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in threes.", nameof(indices));
+        foreach (var index in indices)
+        {
+            if ((uint)index >= (uint)positions.Length)
+                throw new ArgumentException($"Index {index} is outside the {positions.Length} vertices.", nameof(indices));
+        }
+        Positions = positions;
+        Indices = indices;
+        Normals = normals is { Length: > 0 } ? Checked(normals, positions.Length, nameof(normals)) : ComputeNormals(positions, indices);
+        Uvs = uvs is { Length: > 0 } ? Checked(uvs, positions.Length, nameof(uvs)) : new Vector2[positions.Length];
+        Colors = colors is { Length: > 0 } ? Checked(colors, positions.Length, nameof(colors)) : [];
+        Bounds = ComputeBounds(positions);
+        Version++;
+    }
+
+    static T[] Checked<T>(T[] values, int count, string name) =>
+        values.Length == count ? values : throw new ArgumentException($"{name} has {values.Length} entries for {count} vertices.", name);
+
+    static Vector3[] ComputeNormals(Vector3[] positions, int[] indices)
+    {
+        var normals = new Vector3[positions.Length];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            // Clockwise triangles face the viewer in a left-handed space.
+            var n = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] += n;
+            normals[b] += n;
+            normals[c] += n;
+        }
+        for (var i = 0; i < normals.Length; i++)
+        {
+            normals[i] = normals[i].LengthSquared() > 0 ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
+        }
+        return normals;
+    }
+
+    static Box ComputeBounds(Vector3[] positions)
+    {
+        if (positions.Length == 0) return Box.Zero;
+        Vector3 min = positions[0], max = positions[0];
+        foreach (var p in positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        return Box.MinMax(min, max);
+    }
+}
