@@ -16,6 +16,12 @@ public sealed class Mesh(string name = "Mesh")
 
     public int[] Indices { get; private set; } = [];
 
+    /// <summary>How many of the vertices are in use; a mesh rewritten every frame keeps larger arrays.</summary>
+    public int VertexCount { get; private set; }
+
+    /// <summary>How many of the indices are in use.</summary>
+    public int IndexCount { get; private set; }
+
     public Box Bounds { get; private set; }
 
     /// <summary>Counts up on every change, so that the platform knows to upload the mesh again.</summary>
@@ -38,8 +44,45 @@ public sealed class Mesh(string name = "Mesh")
         Normals = normals is { Length: > 0 } ? Checked(normals, positions.Length, nameof(normals)) : ComputeNormals(positions, indices);
         Uvs = uvs is { Length: > 0 } ? Checked(uvs, positions.Length, nameof(uvs)) : new Vector2[positions.Length];
         Colors = colors is { Length: > 0 } ? Checked(colors, positions.Length, nameof(colors)) : [];
+        VertexCount = positions.Length;
+        IndexCount = indices.Length;
         Bounds = ComputeBounds(positions);
         Version++;
+    }
+
+    /// <summary>
+    /// Makes room for a mesh that is rewritten in place every frame, such as particles: the arrays grow when needed
+    /// and are kept otherwise, so that a steady frame allocates nothing. Write the arrays, then call <see cref="Commit"/>.
+    /// </summary>
+    public void Reserve(int vertices, int indices)
+    {
+        if (Positions.Length < vertices)
+        {
+            var size = Math.Max(vertices, Positions.Length * 2);
+            Positions = Grow(Positions, size);
+            Normals = Grow(Normals, size);
+            Uvs = Grow(Uvs, size);
+            Colors = Grow(Colors, size);
+        }
+        if (Indices.Length < indices) Indices = Grow(Indices, Math.Max(indices, Indices.Length * 2));
+    }
+
+    /// <summary>Marks the first vertices and indices of the reserved arrays as the mesh.</summary>
+    public void Commit(int vertices, int indices, Box bounds)
+    {
+        if (vertices > Positions.Length || indices > Indices.Length)
+            throw new ArgumentOutOfRangeException(nameof(vertices), "Reserve room before committing it.");
+        VertexCount = vertices;
+        IndexCount = indices;
+        Bounds = bounds;
+        Version++;
+    }
+
+    static T[] Grow<T>(T[] array, int size)
+    {
+        var grown = new T[size];
+        array.CopyTo(grown, 0);
+        return grown;
     }
 
     static T[] Checked<T>(T[] values, int count, string name) =>
