@@ -1,0 +1,22 @@
+namespace Mirrowfen.Engine;
+
+/// <summary>The engine's uniform random generator; a seed replays the same draws.</summary>
+public class Dice(int seed)
+{
+    // Both ends of [0, 1] are drawn: the unit is cut into 2^24 equal steps, the precision of a float near 1.
+    const int Steps = 1 << 24;
+
+    readonly Random random = new(seed);
+
+    /// <summary>The generator the game draws from; a test or a replay puts a seeded one in its place.</summary>
+    public static Dice Shared { get; set; } = new(0);
+
+    /// <summary>A float in [0, 1], both ends possible.</summary>
+    public virtual float Value => random.Next(Steps + 1) / (float)Steps;
+
+    /// <summary>A float between the bounds, both ends possible, in either order.</summary>
+    public virtual float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>An integer from min up to but excluding maxExclusive; min itself when the span is empty.</summary>
+    public virtual int Range(int min, int maxExclusive) => maxExclusive <= min ? min : random.Next(min, maxExclusive);
+}
