@@ -164,8 +164,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
         if (index < 0 || index > array.Length)
             throw new ArgumentOutOfRangeException(nameof(index), $"index = {index} array.Length = {array.Length}");
         if (array.Length - index < Count)
-            throw new ArgumentException($"The number of elements in the dictionary ({Count}) is greater than the available "
-                + $"space from index to the end of the destination array {array.Length}.");
+            throw new ArgumentException($"The number of elements in the dictionary ({Count}"
+                + $") is greater than the available space from index to the end of the destination array {array.Length}.");
         foreach (var pair in this) array[index++] = pair;
     }
 
