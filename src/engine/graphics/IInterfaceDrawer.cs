@@ -1,6 +1,6 @@
 namespace Mirrowfen.Engine;
 
-/// <summary>Adds the interface's passes and quads to a frame, after the cameras' passes.</summary>
+/// <summary>Adds the interface to a frame once the cameras' passes are in the draw list.</summary>
 public interface IInterfaceDrawer
 {
     void Draw(DrawList list, World world);

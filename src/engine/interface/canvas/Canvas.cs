@@ -21,8 +21,8 @@ public sealed class Canvas : Component
 
     public CanvasRenderMode RenderMode { get => mode; set => Set(ref mode, value); }
 
-    /// <summary>The camera that a screen-camera or world canvas is seen through.</summary>
-    public CameraView? View { get; set; }
+    /// <summary>The camera that a screen-camera or world canvas is seen through; a screen-camera canvas without one is an overlay.</summary>
+    public Camera? Camera { get; set; }
 
     public int SortingOrder
     {
@@ -49,6 +49,12 @@ public sealed class Canvas : Component
 
     public bool IsScreenSpace => mode != CanvasRenderMode.World;
 
+    /// <summary>The view of the camera while it is enabled.</summary>
+    internal CameraView? View => Camera is { IsActiveAndEnabled: true } camera ? camera.View : null;
+
+    /// <summary>Where the canvas's pixels start on its target: the camera's viewport, or the screen's corner.</summary>
+    internal Vector2 Origin => mode != CanvasRenderMode.ScreenOverlay && View is not null ? Camera!.PixelRect.Min : Vector2.Zero;
+
     internal CanvasContent Content { get; }
 
     internal CanvasMesh Mesh { get; } = new();
@@ -61,10 +67,11 @@ public sealed class Canvas : Component
     /// <summary>Where a screen pixel falls on the canvas, in its own units; none when the canvas cannot be hit there.</summary>
     public Vector2? ScreenToCanvas(Vector2 pixel)
     {
+        pixel -= Origin;
         if (mode != CanvasRenderMode.World) return Scale.ToUnits(pixel);
         if (View is not { } view || !Matrix4x4.Invert(view.View * view.Projection, out var unproject)) return null;
         var ndc = new Vector2(pixel.X / view.TargetSize.X * 2 - 1, pixel.Y / view.TargetSize.Y * 2 - 1);
-        var near = Vector4.Transform(new Vector4(ndc, 0, 1), unproject);
+        var near = Vector4.Transform(new Vector4(ndc, -1, 1), unproject);
         var far = Vector4.Transform(new Vector4(ndc, 1, 1), unproject);
         var from = Transform.InverseTransformPoint(new Vector3(near.X, near.Y, near.Z) / near.W);
         var to = Transform.InverseTransformPoint(new Vector3(far.X, far.Y, far.Z) / far.W);
@@ -78,18 +85,22 @@ public sealed class Canvas : Component
     /// <summary>A rectangle in canvas units as the pixels of the target it is drawn to, for clipping.</summary>
     public Rect CanvasToPixels(Rect area)
     {
-        if (mode != CanvasRenderMode.World || View is not { } view) return Scale.ToPixels(area);
+        if (mode != CanvasRenderMode.World || View is not { } view)
+        {
+            var pixels = Scale.ToPixels(area);
+            return pixels with { X = pixels.X + Origin.X, Y = pixels.Y + Origin.Y };
+        }
         var toClip = Transform.LocalToWorld * view.View * view.Projection;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         Span<Vector2> corners = [area.Min, new(area.XMin, area.YMax), area.Max, new(area.XMax, area.YMin)];
         foreach (var corner in corners)
         {
             var clip = Vector4.Transform(new Vector4(corner, 0, 1), toClip);
-            var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * view.TargetSize;
+            var pixel = Origin + (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * view.TargetSize;
             min = Vector2.Min(min, pixel);
             max = Vector2.Max(max, pixel);
         }
-        return Rect.MinMax(min, max);
+        return Engine.Rect.MinMax(min, max);
     }
 
     /// <summary>The matrix that places a screen-camera canvas in its camera's world at the plane distance.</summary>

@@ -13,6 +13,7 @@ public abstract class InterfaceElement : Component
     {
         get
         {
+            if (!IsAttached) return null;
             if (canvas is null || canvas.IsDestroyed) canvas = Object.GetInParent<Canvas>();
             return canvas;
         }

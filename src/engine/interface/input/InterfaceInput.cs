@@ -57,7 +57,8 @@ public sealed class InterfaceInput : Component, IFrameSystem
         var position = input.PointerPosition;
         Hovered = canvases.Raycast(position, out var canvas);
         if (input.PointerPressed) Press(position, canvas);
-        if (held && input.PointerHeld) Hold(position);
+        // A release can arrive in the frame that moved the pointer; its position still counts toward a drag.
+        if (held && (input.PointerHeld || input.PointerReleased)) Hold(position);
         if (input.PointerReleased && held) Release(position);
         if (input.Scroll != 0 && Find<IScrollHandler>(Hovered) is { } scroller)
             scroller.OnScroll(new PointerEvent(position, position, Vector2.Zero, input.Scroll, Hovered, canvas));

@@ -29,46 +29,59 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
         {
             case CanvasRenderMode.ScreenCamera when view is { } seen:
             {
-                var pass = Overlay(list, seen.TargetSize);
+                var pass = Overlay(list, canvas.Camera!);
                 pass.View = canvas.CameraPlacement(seen) * seen.View;
                 pass.Projection = seen.Projection;
                 return pass;
             }
             case CanvasRenderMode.World:
-                return view is { } camera ? CameraPass(list, camera) : null;
+                return view is { } camera ? CameraPass(list, canvas.Camera!, camera) : null;
             default:
             {
-                var pass = Overlay(list, screen);
+                var pass = list.AddPass();
+                pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
+                pass.ClearColor = null;
+                pass.ClearDepth = false;
+                pass.View = Matrix4x4.Identity;
                 var scale = canvas.Scale;
-                var min = scale.ToUnits(Vector2.Zero);
-                var max = scale.ToUnits(screen);
-                pass.Projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, -Depth, Depth);
+                pass.Projection = Orthographic(scale.ToUnits(Vector2.Zero), scale.ToUnits(screen));
                 return pass;
             }
         }
     }
 
-    static RenderPass Overlay(DrawList list, Vector2 size)
+    /// <summary>Canvas units between two corners to clip space, depth from −1 to 1 as the cameras' projections have it.</summary>
+    public static Matrix4x4 Orthographic(Vector2 min, Vector2 max)
+    {
+        var size = max - min;
+        return new Matrix4x4(
+            2 / size.X, 0, 0, 0,
+            0, 2 / size.Y, 0, 0,
+            0, 0, 1 / Depth, 0,
+            -(max.X + min.X) / size.X, -(max.Y + min.Y) / size.Y, 0, 1);
+    }
+
+    static RenderPass Overlay(DrawList list, Camera camera)
     {
         var pass = list.AddPass();
-        pass.Viewport = new Rect(0, 0, size.X, size.Y);
+        pass.Target = camera.TargetTexture;
+        pass.Viewport = camera.PixelRect;
         pass.ClearColor = null;
         pass.ClearDepth = false;
-        pass.View = Matrix4x4.Identity;
         return pass;
     }
 
-    /// <summary>The pass that the camera filled this frame, found by its matrices; a fresh one drawn over it when none is.</summary>
-    static RenderPass CameraPass(DrawList list, in CameraView camera)
+    /// <summary>The pass that the camera filled this frame, found by its target and matrices; a fresh one over it when none is.</summary>
+    static RenderPass CameraPass(DrawList list, Camera camera, in CameraView view)
     {
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var pass = list[i];
-            if (pass.View == camera.View && pass.Projection == camera.Projection) return pass;
+            if (pass.Target == camera.TargetTexture && pass.View == view.View && pass.Projection == view.Projection) return pass;
         }
-        var added = Overlay(list, camera.TargetSize);
-        added.View = camera.View;
-        added.Projection = camera.Projection;
+        var added = Overlay(list, camera);
+        added.View = view.View;
+        added.Projection = view.Projection;
         return added;
     }
 }
