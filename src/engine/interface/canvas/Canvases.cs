@@ -36,8 +36,10 @@ public sealed class Canvases : IFrameSystem
     public void Refresh(World world)
     {
         var scale = 0f;
-        foreach (var canvas in Sorted)
+        var sorted = Sorted;
+        for (var i = 0; i < sorted.Count; i++)
         {
+            var canvas = sorted[i];
             canvas.Refresh(world);
             if (canvas.IsScreenSpace) scale = Math.Max(scale, canvas.Scale.Factor);
         }

@@ -23,9 +23,10 @@ public sealed class FadeGroup : InterfaceElement, IFadable
     {
         for (var o = target; o is not null; o = o.Parent)
         {
-            foreach (var component in o.Components)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is FadeGroup { IsActiveAndEnabled: true, Interactable: false }) return false;
+                if (components[i] is FadeGroup { IsActiveAndEnabled: true, Interactable: false }) return false;
             }
             if (o.Get<Canvas>() is not null) break;
         }

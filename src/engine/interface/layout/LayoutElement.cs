@@ -24,8 +24,10 @@ public sealed class LayoutElement : InterfaceElement
     {
         var size = default(LayoutSize);
         LayoutElement? overrides = null;
-        foreach (var component in rect.Object.Components)
+        var components = rect.Object.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is not { IsActiveAndEnabled: true }) continue;
             if (component is LayoutElement element) overrides = element;
             else if (component is ILayoutElement source) size = LayoutSize.Max(size, source.GetLayoutSize(axis));

@@ -14,8 +14,10 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
         if (world.System<Canvases>() is not { } canvases) return;
         canvases.Refresh(world);
         var screen = world.Screen.Size;
-        foreach (var canvas in canvases.Sorted)
+        var sorted = canvases.Sorted;
+        for (var i = 0; i < sorted.Count; i++)
         {
+            var canvas = sorted[i];
             canvas.Mesh.Build(canvas, canvases.Atlas);
             if (canvas.Mesh.VertexCount == 0) continue;
             if (PassFor(list, canvas, screen) is { } pass) canvas.Mesh.Emit(list, pass, canvas);
