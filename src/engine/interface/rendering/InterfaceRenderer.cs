@@ -30,25 +30,25 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
         switch (canvas.RenderMode)
         {
             case CanvasRenderMode.ScreenCamera when view is { } seen:
-            {
-                var pass = Overlay(list, canvas.Camera!);
-                pass.View = canvas.CameraPlacement(seen) * seen.View;
-                pass.Projection = seen.Projection;
-                return pass;
-            }
+                {
+                    var pass = Overlay(list, canvas.Camera!);
+                    pass.View = canvas.CameraPlacement(seen) * seen.View;
+                    pass.Projection = seen.Projection;
+                    return pass;
+                }
             case CanvasRenderMode.World:
                 return view is { } camera ? CameraPass(list, canvas.Camera!, camera) : null;
             default:
-            {
-                var pass = list.AddPass();
-                pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
-                pass.ClearColor = null;
-                pass.ClearDepth = false;
-                pass.View = Matrix4x4.Identity;
-                var scale = canvas.Scale;
-                pass.Projection = Orthographic(scale.ToUnits(Vector2.Zero), scale.ToUnits(screen));
-                return pass;
-            }
+                {
+                    var pass = list.AddPass();
+                    pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
+                    pass.ClearColor = null;
+                    pass.ClearDepth = false;
+                    pass.View = Matrix4x4.Identity;
+                    var scale = canvas.Scale;
+                    pass.Projection = Orthographic(scale.ToUnits(Vector2.Zero), scale.ToUnits(screen));
+                    return pass;
+                }
         }
     }
 

@@ -9,6 +9,7 @@ public class Button : InterfaceElement, IPressHandler, IClickHandler
     bool interactable = true;
     bool held;
     float factor = 1;
+    Vector3 authored = Vector3.One;
     Graphic? target;
 
     /// <summary>Raised on every click while the button takes presses.</summary>
@@ -29,7 +30,7 @@ public class Button : InterfaceElement, IPressHandler, IClickHandler
     /// <summary>The graphic that shows the state; by default the one on the button's object.</summary>
     public Graphic? Target
     {
-        get => target ??= Get<Graphic>();
+        get => target ??= IsAttached ? Get<Graphic>() : null;
         set
         {
             if (target is not null) target.Tint = Color.White;
@@ -104,9 +105,12 @@ public class Button : InterfaceElement, IPressHandler, IClickHandler
 
     void SetFactor(float next)
     {
-        // Scaling by the ratio keeps the scale the button was authored with.
-        if (factor > 0 && next > 0) Transform.LocalScale *= next / factor;
+        if (next == factor) return;
+        // The scale the button was given is kept aside while it is pressed, and taken again if something else changed it.
+        var scale = Transform.LocalScale;
+        if (factor == 1 || scale != authored * factor) authored = scale / factor;
         factor = next;
+        Transform.LocalScale = next == 1 ? authored : authored * next;
     }
 
     void ShowState()

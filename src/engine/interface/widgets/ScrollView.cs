@@ -67,7 +67,8 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
         if (ContentRect is not { } content) return;
         dragging = true;
         Velocity = Vector2.Zero;
-        pointerStart = PointerInViewport(e.Position);
+        // Counted from the press, so the list stays under the finger once the drag threshold is passed.
+        pointerStart = PointerInViewport(e.PressPosition);
         contentStart = content.AnchoredPosition;
         lastPosition = contentStart;
     }

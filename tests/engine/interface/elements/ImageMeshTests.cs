@@ -86,7 +86,10 @@ public sealed class ImageMeshTests
     {
         var (scene, image) = Make(new Image
         {
-            Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillOrigin = FillOrigin.Top, FillClockwise = clockwise,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial360,
+            FillOrigin = FillOrigin.Top,
+            FillClockwise = clockwise,
             FillAmount = 0.3f,
         }, new Vector2(200, 200));
         using var _ = scene;
@@ -118,7 +121,10 @@ public sealed class ImageMeshTests
     {
         var (scene, image) = Make(new Image
         {
-            Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillClockwise = false, FillAmount = 0.9f,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial360,
+            FillClockwise = false,
+            FillAmount = 0.9f,
         }, new Vector2(200, 100));
         using var _ = scene;
 
