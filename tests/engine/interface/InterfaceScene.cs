@@ -1,6 +1,6 @@
 namespace Mirrowfen.Engine.Tests.Interface;
 
-/// <summary>A test world with one overlay canvas on a screen of a given size, and a pointer that acts through the input.</summary>
+/// <summary>A test world with one overlay canvas on a screen of some size, and a pointer that acts through the input.</summary>
 sealed class InterfaceScene : IDisposable
 {
     public InterfaceScene(int width = 540, int height = 960)

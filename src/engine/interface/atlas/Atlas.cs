@@ -48,7 +48,7 @@ public sealed class Atlas
     /// <summary>The current sprite of that name; a sprite's region moves when the atlas is rebuilt.</summary>
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
-    /// <summary>The current version of a sprite of this atlas and its pixels per interface unit; other sprites as they are.</summary>
+    /// <summary>The current version of one of this atlas's sprites and its pixels per unit; other sprites as they are.</summary>
     public (Sprite Sprite, float PixelsPerUnit) Resolve(Sprite sprite)
     {
         if (sprite.Texture == Texture && sprites.TryGetValue(sprite.Name, out var current)) return (current, Scale);

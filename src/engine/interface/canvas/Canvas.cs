@@ -21,7 +21,7 @@ public sealed class Canvas : Component
 
     public CanvasRenderMode RenderMode { get => mode; set => Set(ref mode, value); }
 
-    /// <summary>The camera that a screen-camera or world canvas is seen through; a screen-camera canvas without one is an overlay.</summary>
+    /// <summary>The camera that a screen-camera or world canvas is seen through; a screen-camera canvas needs one.</summary>
     public Camera? Camera { get; set; }
 
     public int SortingOrder

@@ -33,7 +33,7 @@ public abstract class Graphic : InterfaceElement, IFadable
         set => Color = color.WithAlpha(value);
     }
 
-    /// <summary>A colour that multiplies <see cref="Color"/>, set by the widget that owns the graphic (a button's state).</summary>
+    /// <summary>A colour that multiplies <see cref="Color"/>, set by the widget that owns the graphic.</summary>
     public Color Tint { get => tint; set => Change(ref tint, value); }
 
     /// <summary>Whether the pointer can hit this graphic; one that cannot lets presses through to what is under it.</summary>

@@ -67,7 +67,8 @@ public sealed class Image : Graphic, ILayoutElement
             uv = current.Uv;
             size = current.Size / pixelsPerUnit;
             border = current.Border / pixelsPerUnit;
-            var texture = new Vector4(current.Texture.Width, current.Texture.Height, current.Texture.Width, current.Texture.Height);
+            var (width, height) = (current.Texture.Width, current.Texture.Height);
+            var texture = new Vector4(width, height, width, height);
             borderUv = current.Border / texture;
         }
         if (preserveAspect && type != ImageType.Sliced && size.X > 0 && size.Y > 0) area = Fit(area, size);

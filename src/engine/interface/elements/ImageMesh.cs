@@ -45,7 +45,8 @@ public static class ImageMesh
     }
 
     /// <summary>A sweep around the centre: one quad for each quarter it reaches, the last one cut at the sweep's edge.</summary>
-    public static void Radial(QuadWriter quads, Rect area, Rect uv, float amount, FillOrigin origin, bool clockwise, Color32 color)
+    public static void Radial(QuadWriter quads, Rect area, Rect uv, float amount, FillOrigin origin, bool clockwise,
+        Color32 color)
     {
         if (amount <= 0) return;
         var center = area.Center;
@@ -68,7 +69,8 @@ public static class ImageMesh
             var start = center + direction * along;
             var corner = start + side * across;
             var ray = direction * MathF.Cos(sweep) + side * MathF.Sin(sweep);
-            var reach = Math.Min(Ratio(along, Math.Abs(Vector2.Dot(ray, direction))), Ratio(across, Math.Abs(Vector2.Dot(ray, side))));
+            var reach = Math.Min(Ratio(along, Math.Abs(Vector2.Dot(ray, direction))),
+                Ratio(across, Math.Abs(Vector2.Dot(ray, side))));
             var end = center + ray * reach;
             var third = sweep >= MathF.Atan2(across, along) ? corner : end;
             quads.Add(center, start, third, end, Uv(center), Uv(start), Uv(third), Uv(end), color);

@@ -21,7 +21,7 @@ public sealed class QuadWriter
             new Vector2(uv.XMax, uv.YMin), new Vector2(uv.XMax, uv.YMax), color);
     }
 
-    /// <summary>Any convex quad, its corners in order around it, each with its texture coordinate; all come out clockwise.</summary>
+    /// <summary>Any convex quad, corners in order around it, each with its texture coordinate; all come out clockwise.</summary>
     public void Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD, Color32 color)
     {
         var turn = Cross(a, b) + Cross(b, c) + Cross(c, d) + Cross(d, a);

@@ -60,7 +60,7 @@ public sealed class Text : Graphic, ILayoutElement
         }
     }
 
-    /// <summary>The size the text takes at its font size: unwrapped for the width, wrapped at the rectangle's width for the height.</summary>
+    /// <summary>The size at the font size: the width unwrapped, the height wrapped at the rectangle's width.</summary>
     public Vector2 PreferredSize => new(GetLayoutSize(0).Preferred, GetLayoutSize(1).Preferred);
 
     protected override bool ColorInVertices => true;

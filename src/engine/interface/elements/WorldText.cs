@@ -64,7 +64,8 @@ public sealed class WorldText : Renderer, IFadable
         var atlas = Canvases.Of(world).Atlas;
         var position = Transform.Position;
         var pixelsPerUnit = camera.Orthographic ? camera.Projection.M22 * camera.TargetSize.Y / 2
-            : camera.Projection.M22 * camera.TargetSize.Y / 2 / Math.Max(Vector3.Dot(position - camera.Position, camera.Forward), 0.01f);
+            : camera.Projection.M22 * camera.TargetSize.Y / 2
+                / Math.Max(Vector3.Dot(position - camera.Position, camera.Forward), 0.01f);
         pixelsPerUnit *= MathF.Max(Transform.LossyScale.X, Transform.LossyScale.Y);
         // Glyphs are rasterised again only when the text's size on screen changed by more than a little.
         if (meshDirty || atlas.Generation != builtGeneration || MathF.Abs(pixelsPerUnit - builtScale) > builtScale * 0.1f)

@@ -19,7 +19,7 @@ public sealed class LayoutElement : InterfaceElement
     /// <summary>The parent's layout passes over this object and leaves it where it is.</summary>
     public bool IgnoreLayout { get; set; }
 
-    /// <summary>What an object asks of its parent's layout along an axis: the largest its components ask, then any override.</summary>
+    /// <summary>What an object asks of its parent's layout along an axis: the most its components ask, then overrides.</summary>
     public static LayoutSize SizeOf(RectTransform rect, int axis)
     {
         var size = default(LayoutSize);

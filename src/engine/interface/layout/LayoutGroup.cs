@@ -38,7 +38,7 @@ public abstract class LayoutGroup : InterfaceElement, ILayoutElement
     /// <summary>Sets the children's places along an axis inside a rectangle of this size.</summary>
     protected abstract void Arrange(int axis, Vector2 size);
 
-    /// <summary>The fraction of free space that goes before the children along an axis, measured from the left or the top.</summary>
+    /// <summary>The share of free space before the children along an axis, from the left or the top.</summary>
     protected float AlignmentFraction(int axis)
     {
         var fraction = childAlignment.Fraction();

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Engine;
 
-/// <summary>Places children one after another along an axis, with spacing; the base of the horizontal and vertical layouts.</summary>
+/// <summary>Places children one after another along an axis, with spacing; the base of horizontal and vertical layouts.</summary>
 public abstract class LinearLayout(int mainAxis) : LayoutGroup
 {
     float spacing;
@@ -60,7 +60,9 @@ public abstract class LinearLayout(int mainAxis) : LayoutGroup
             foreach (var child in Items)
             {
                 var s = ChildSize(child, axis);
-                var extent = control ? Math.Clamp(inner, s.Min, Math.Max(s.Min, s.Flexible > 0 ? inner : s.Preferred)) : s.Preferred;
+                var extent = control
+                    ? Math.Clamp(inner, s.Min, Math.Max(s.Min, s.Flexible > 0 ? inner : s.Preferred))
+                    : s.Preferred;
                 Place(child, axis, Padding.Start(axis) + (inner - extent) * align, extent);
             }
             return;

@@ -24,35 +24,34 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
         }
     }
 
-    static RenderPass? PassFor(DrawList list, Canvas canvas, Vector2 screen)
+    static RenderPass? PassFor(DrawList list, Canvas canvas, Vector2 screen) => canvas.View switch
     {
-        var view = canvas.View;
-        switch (canvas.RenderMode)
-        {
-            case CanvasRenderMode.ScreenCamera when view is { } seen:
-                {
-                    var pass = Overlay(list, canvas.Camera!);
-                    pass.View = canvas.CameraPlacement(seen) * seen.View;
-                    pass.Projection = seen.Projection;
-                    return pass;
-                }
-            case CanvasRenderMode.World:
-                return view is { } camera ? CameraPass(list, canvas.Camera!, camera) : null;
-            default:
-                {
-                    var pass = list.AddPass();
-                    pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
-                    pass.ClearColor = null;
-                    pass.ClearDepth = false;
-                    pass.View = Matrix4x4.Identity;
-                    var scale = canvas.Scale;
-                    pass.Projection = Orthographic(scale.ToUnits(Vector2.Zero), scale.ToUnits(screen));
-                    return pass;
-                }
-        }
+        { } view when canvas.RenderMode == CanvasRenderMode.ScreenCamera => CameraCanvasPass(list, canvas, view),
+        { } view when canvas.RenderMode == CanvasRenderMode.World => CameraPass(list, canvas.Camera!, view),
+        null when canvas.RenderMode == CanvasRenderMode.World => null,
+        _ => ScreenPass(list, canvas, screen),
+    };
+
+    static RenderPass ScreenPass(DrawList list, Canvas canvas, Vector2 screen)
+    {
+        var pass = list.AddPass();
+        pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
+        pass.ClearColor = null;
+        pass.ClearDepth = false;
+        pass.View = Matrix4x4.Identity;
+        pass.Projection = Orthographic(canvas.Scale.ToUnits(Vector2.Zero), canvas.Scale.ToUnits(screen));
+        return pass;
     }
 
-    /// <summary>Canvas units between two corners to clip space, depth from −1 to 1 as the cameras' projections have it.</summary>
+    static RenderPass CameraCanvasPass(DrawList list, Canvas canvas, in CameraView view)
+    {
+        var pass = Overlay(list, canvas.Camera!);
+        pass.View = canvas.CameraPlacement(view) * view.View;
+        pass.Projection = view.Projection;
+        return pass;
+    }
+
+    /// <summary>Canvas units between two corners to clip space, depth from −1 to 1 as in the cameras' projections.</summary>
     public static Matrix4x4 Orthographic(Vector2 min, Vector2 max)
     {
         var size = max - min;
@@ -73,13 +72,14 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
         return pass;
     }
 
-    /// <summary>The pass that the camera filled this frame, found by its target and matrices; a fresh one over it when none is.</summary>
+    /// <summary>The pass the camera filled this frame, found by target and matrices; a fresh one over it when none is.</summary>
     static RenderPass CameraPass(DrawList list, Camera camera, in CameraView view)
     {
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var pass = list[i];
-            if (pass.Target == camera.TargetTexture && pass.View == view.View && pass.Projection == view.Projection) return pass;
+            if (pass.Target == camera.TargetTexture && pass.View == view.View && pass.Projection == view.Projection)
+                return pass;
         }
         var added = Overlay(list, camera);
         added.View = view.View;

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Engine;
 
-/// <summary>Turns placed glyphs into atlas quads, rasterised at a number of screen pixels per unit; outlines go beneath.</summary>
+/// <summary>Turns placed glyphs into atlas quads, rasterised at some screen pixels per unit; outlines go beneath.</summary>
 public static class GlyphWriter
 {
     public static void Write(QuadWriter quads, IReadOnlyList<PlacedGlyph> glyphs, float pixelsPerUnit, Color32 color,

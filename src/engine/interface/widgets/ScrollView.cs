@@ -41,7 +41,7 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
     /// <summary>Raised with the normalised position whenever the content moves.</summary>
     public event Action<Vector2>? Scrolled;
 
-    /// <summary>How far the list is scrolled on each axis: 0 at the left and at the bottom, 1 at the right and at the top.</summary>
+    /// <summary>How far the list is scrolled on each axis: 0 at the left and the bottom, 1 at the right and the top.</summary>
     public Vector2 NormalizedPosition
     {
         get

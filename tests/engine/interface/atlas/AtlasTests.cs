@@ -4,7 +4,8 @@ namespace Mirrowfen.Engine.Tests.Interface;
 
 public sealed class AtlasTests
 {
-    const string Disc = "<svg xmlns='http://www.w3.org/2000/svg' width='50' height='50'><circle cx='25' cy='25' r='25' fill='#fff'/></svg>";
+    const string Disc = "<svg xmlns='http://www.w3.org/2000/svg' width='50' height='50'>"
+        + "<circle cx='25' cy='25' r='25' fill='#fff'/></svg>";
 
     static void AssertApart(IReadOnlyList<Rect> regions, float width, float height)
     {
@@ -12,7 +13,8 @@ public sealed class AtlasTests
         {
             Assert.True(regions[i].XMin >= 0 && regions[i].YMin >= 0 && regions[i].XMax <= width && regions[i].YMax <= height,
                 $"{regions[i]} is outside {width}×{height}");
-            for (var j = i + 1; j < regions.Count; j++) Assert.False(regions[i].Overlaps(regions[j]), $"{regions[i]} and {regions[j]}");
+            for (var j = i + 1; j < regions.Count; j++)
+                Assert.False(regions[i].Overlaps(regions[j]), $"{regions[i]} and {regions[j]}");
         }
     }
 

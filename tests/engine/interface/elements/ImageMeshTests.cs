@@ -2,7 +2,8 @@ namespace Mirrowfen.Engine.Tests.Interface;
 
 public sealed class ImageMeshTests
 {
-    const string Square = "<svg xmlns='http://www.w3.org/2000/svg' width='60' height='60'><rect width='60' height='60' fill='#fff'/></svg>";
+    const string Square = "<svg xmlns='http://www.w3.org/2000/svg' width='60' height='60'>"
+        + "<rect width='60' height='60' fill='#fff'/></svg>";
 
     static (InterfaceScene Scene, Image Image) Make(Image image, Vector2 size)
     {
@@ -14,7 +15,8 @@ public sealed class ImageMeshTests
     }
 
     static Rect Bounds(IReadOnlyList<InterfaceVertex> vertices) => Rect.MinMax(
-        vertices.Min(v => v.Position.X), vertices.Min(v => v.Position.Y), vertices.Max(v => v.Position.X), vertices.Max(v => v.Position.Y));
+        vertices.Min(v => v.Position.X), vertices.Min(v => v.Position.Y),
+        vertices.Max(v => v.Position.X), vertices.Max(v => v.Position.Y));
 
     [Theory]
     [InlineData(ImageType.Simple, 4)]
@@ -54,7 +56,8 @@ public sealed class ImageMeshTests
     public void A_bar_fill_is_one_quad_that_grows_from_its_origin(FillMethod method, FillOrigin origin, float amount,
         float xMin, float yMin, float xMax, float yMax)
     {
-        var (scene, image) = Make(new Image { Type = ImageType.Filled, FillMethod = method, FillOrigin = origin, FillAmount = amount },
+        var (scene, image) = Make(
+            new Image { Type = ImageType.Filled, FillMethod = method, FillOrigin = origin, FillAmount = amount },
             new Vector2(300, 200));
         using var _ = scene;
 

@@ -98,7 +98,8 @@ public sealed class LayoutTests
         var content = scene.Add("Content", Vector2.Zero, new Vector2(400, 10), null,
             new VerticalLayout { Padding = new Padding(0, 0, 20, 20), Spacing = 10, ControlChildHeight = true },
             new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        for (var i = 0; i < 4; i++) scene.Add($"Row {i}", Vector2.Zero, new Vector2(400, 0), content, new LayoutElement { PreferredHeight = 80 });
+        for (var i = 0; i < 4; i++)
+            scene.Add($"Row {i}", Vector2.Zero, new Vector2(400, 0), content, new LayoutElement { PreferredHeight = 80 });
         var text = new Text { Content = "one two three four five six seven eight nine ten", FontSize = 40 };
         scene.Add("Words", Vector2.Zero, new Vector2(400, 0), content, text);
 

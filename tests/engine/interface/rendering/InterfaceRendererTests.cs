@@ -120,7 +120,8 @@ public sealed class InterfaceRendererTests
     {
         using var scene = new InterfaceScene();
         var camera = new Camera { FieldOfView = 50, Far = 2000 };
-        scene.Test.Add(new SceneObject("Interface Camera").With(camera)).Transform.Rotation = Rotations.Euler(new Vector3(0, 0, 30));
+        var eye = scene.Test.Add(new SceneObject("Interface Camera").With(camera));
+        eye.Transform.Rotation = Rotations.Euler(new Vector3(0, 0, 30));
         var canvas = new Canvas { RenderMode = CanvasRenderMode.ScreenCamera, Camera = camera, PlaneDistance = 500 };
         var root = scene.Test.Add(new SceneObject("Camera Canvas", rect: true).With(canvas));
         var item = scene.Add("Item", new Vector2(120, -300), new Vector2(100, 100), root, new Image());

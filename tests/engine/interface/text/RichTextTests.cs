@@ -19,7 +19,8 @@ public sealed class RichTextTests
         Assert.Equal("abcdef", Plain(chars));
         Assert.Equal([false, true, true, true, false, true], chars.Select(c => c.Tinted));
         Assert.Equal(new Color32(255, 0, 0), chars[1].Color);
-        Assert.Equal([FontWeight.Regular, FontWeight.Regular, FontWeight.Bold, FontWeight.Bold, FontWeight.Regular, FontWeight.Regular],
+        FontWeight regular = FontWeight.Regular, bold = FontWeight.Bold;
+        Assert.Equal([regular, regular, bold, bold, regular, regular],
             chars.Select(c => c.Weight));
         Assert.Equal([20f, 20f, 20f, 30f, 20f, 20f], chars.Select(c => c.Size));
         Assert.Equal([false, false, false, false, true, false], chars.Select(c => c.Italic));

@@ -32,7 +32,8 @@ public sealed class TextLayoutTests
     public void Width_grows_with_the_letters_size_and_weight()
     {
         var layout = new TextLayout();
-        float Width(float size, FontWeight weight) => layout.Measure(new TextSettings("12.5k", size, weight), float.PositiveInfinity).X;
+        float Width(float size, FontWeight weight) =>
+            layout.Measure(new TextSettings("12.5k", size, weight), float.PositiveInfinity).X;
 
         Assert.Equal(2 * Width(20, FontWeight.Regular), Width(40, FontWeight.Regular), 3);
         Assert.True(Width(40, FontWeight.ExtraBold) > Width(40, FontWeight.Regular));

@@ -8,7 +8,8 @@ public sealed class ScrollViewTests
         public List()
         {
             View = new ScrollView();
-            Viewport = Scene.Add("Viewport", Vector2.Zero, new Vector2(400, 500), null, new Image { Alpha = 0 }, new Mask(), View);
+            Viewport = Scene.Add("Viewport", Vector2.Zero, new Vector2(400, 500), null, new Image { Alpha = 0 }, new Mask(),
+                View);
             Content = Scene.Add("Content", Vector2.Zero, Vector2.Zero, Viewport,
                 new VerticalLayout { ControlChildWidth = true, ChildForceExpandWidth = true, ControlChildHeight = true },
                 new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
