@@ -21,7 +21,7 @@ public sealed class Canvas : Component
 
     public CanvasRenderMode RenderMode { get => mode; set => Set(ref mode, value); }
 
-    /// <summary>The camera that a screen-camera or world canvas is seen through; a screen-camera canvas needs one.</summary>
+    /// <summary>The camera a screen-camera or world canvas is seen through; without one a screen-camera one overlays.</summary>
     public Camera? Camera { get; set; }
 
     public int SortingOrder
@@ -49,11 +49,28 @@ public sealed class Canvas : Component
 
     public bool IsScreenSpace => mode != CanvasRenderMode.World;
 
-    /// <summary>The view of the camera while it is enabled.</summary>
-    internal CameraView? View => Camera is { IsActiveAndEnabled: true } camera ? camera.View : null;
+    /// <summary>The view of the camera while it is enabled; a world canvas without a camera is seen by the main one.</summary>
+    internal CameraView? View => SeenBy is { IsActiveAndEnabled: true } camera ? camera.View : null;
+
+    /// <summary>The camera the canvas is seen through, if any.</summary>
+    internal Camera? SeenBy => Camera ?? (mode == CanvasRenderMode.World ? Camera.Main : null);
+
+    /// <summary>Screen pixels per canvas unit: the fitted scale, or for a world canvas what its camera makes of it.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            if (mode != CanvasRenderMode.World) return Scale.Factor;
+            if (View is not { } view) return 1;
+            var scale = Transform.LossyScale;
+            var perUnit = view.Projection.M22 * view.TargetSize.Y / 2 * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+            if (view.Orthographic) return perUnit;
+            return perUnit / MathF.Max(Vector3.Dot(Transform.Position - view.Position, view.Forward), 0.01f);
+        }
+    }
 
     /// <summary>Where the canvas's pixels start on its target: the camera's viewport, or the screen's corner.</summary>
-    internal Vector2 Origin => mode != CanvasRenderMode.ScreenOverlay && View is not null ? Camera!.PixelRect.Min : Vector2.Zero;
+    internal Vector2 Origin => mode != CanvasRenderMode.ScreenOverlay && View is not null ? SeenBy!.PixelRect.Min : Vector2.Zero;
 
     internal CanvasContent Content { get; }
 

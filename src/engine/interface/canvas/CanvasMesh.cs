@@ -14,6 +14,7 @@ internal sealed class CanvasMesh
     int builtGeneration = -1;
     Atlas? builtAtlas;
     bool builtInWorld;
+    float builtPixelsPerUnit;
 
     public int VertexCount => vertices.Count;
 
@@ -23,16 +24,21 @@ internal sealed class CanvasMesh
     {
         var inWorld = canvas.RenderMode == CanvasRenderMode.World;
         var content = canvas.Content;
+        var pixelsPerUnit = canvas.PixelsPerUnit;
+        // A world canvas seen nearer or farther has its glyphs rasterised again only once its size on screen changed enough.
+        if (inWorld && MathF.Abs(pixelsPerUnit - builtPixelsPerUnit) <= builtPixelsPerUnit * 0.1f)
+            pixelsPerUnit = builtPixelsPerUnit;
         for (var attempt = 0; attempt < 2; attempt++)
         {
             if (content.Version == builtVersion && atlas == builtAtlas && atlas.Generation == builtGeneration
-                && inWorld == builtInWorld) return;
+                && inWorld == builtInWorld && pixelsPerUnit == builtPixelsPerUnit) return;
             builtVersion = content.Version;
             builtAtlas = atlas;
             builtGeneration = atlas.Generation;
             builtInWorld = inWorld;
+            builtPixelsPerUnit = pixelsPerUnit;
             // Rasterising a glyph may rebuild a full atlas under the quads already written; then the canvas is written again.
-            Write(content, atlas, inWorld ? canvas.Transform.LocalToWorld : Matrix4x4.Identity);
+            Write(content, atlas, inWorld ? canvas.Transform.LocalToWorld : Matrix4x4.Identity, pixelsPerUnit);
         }
     }
 
@@ -49,7 +55,7 @@ internal sealed class CanvasMesh
         }
     }
 
-    void Write(CanvasContent content, Atlas atlas, Matrix4x4 toSpace)
+    void Write(CanvasContent content, Atlas atlas, Matrix4x4 toSpace, float pixelsPerUnit)
     {
         vertices.Clear();
         runs.Clear();
@@ -59,7 +65,7 @@ internal sealed class CanvasMesh
             var tint = graphic.VertexTint;
             tint = tint with { A = tint.A * entry.Alpha };
             if (tint.A <= 0) continue;
-            var local = graphic.MeshList(atlas);
+            var local = graphic.MeshList(atlas, pixelsPerUnit);
             if (local.Count == 0) continue;
             var texture = graphic.Texture ?? atlas.Texture;
             if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != entry.Clip)

@@ -14,6 +14,7 @@ public abstract class Graphic : InterfaceElement, IFadable
     Rect builtRect;
     Atlas? builtAtlas;
     int builtGeneration = -1;
+    float builtPixelsPerUnit;
 
     public Color Color
     {
@@ -55,26 +56,29 @@ public abstract class Graphic : InterfaceElement, IFadable
     /// <summary>Whether a point in the rectangle's own space hits this graphic.</summary>
     public virtual bool Raycast(Vector2 local) => Rect.Rect.Contains(local);
 
-    /// <summary>The graphic's quads in its own space, written again when something changed since the last call.</summary>
-    public IReadOnlyList<InterfaceVertex> Mesh(Atlas atlas)
+    /// <summary>
+    /// The graphic's quads in its own space, written again when something changed since the last call; glyphs are
+    /// rasterised at the given screen pixels per unit, by default the atlas's.
+    /// </summary>
+    public IReadOnlyList<InterfaceVertex> Mesh(Atlas atlas, float pixelsPerUnit = 0) => MeshList(atlas, pixelsPerUnit);
+
+    internal List<InterfaceVertex> MeshList(Atlas atlas, float pixelsPerUnit)
     {
+        if (pixelsPerUnit <= 0) pixelsPerUnit = atlas.Scale;
         var rect = Rect.Rect;
-        if (meshDirty || rect != builtRect || atlas != builtAtlas || atlas.Generation != builtGeneration)
+        if (meshDirty || rect != builtRect || atlas != builtAtlas || atlas.Generation != builtGeneration
+            || pixelsPerUnit != builtPixelsPerUnit)
         {
             quads.Clear();
             quads.Atlas = atlas;
+            quads.PixelsPerUnit = pixelsPerUnit;
             Populate(quads);
             meshDirty = false;
             builtRect = rect;
             builtAtlas = atlas;
             builtGeneration = atlas.Generation;
+            builtPixelsPerUnit = pixelsPerUnit;
         }
-        return quads.Vertices;
-    }
-
-    internal List<InterfaceVertex> MeshList(Atlas atlas)
-    {
-        Mesh(atlas);
         return quads.Vertices;
     }
 

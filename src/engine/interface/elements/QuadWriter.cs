@@ -11,6 +11,9 @@ public sealed class QuadWriter
     /// <summary>The atlas the interface draws from.</summary>
     public Atlas Atlas { get; internal set; } = null!;
 
+    /// <summary>Screen pixels per unit of the graphic's canvas, the scale that glyphs are rasterised at.</summary>
+    public float PixelsPerUnit { get; internal set; } = 1;
+
     public int QuadCount => Vertices.Count / 4;
 
     /// <summary>An axis-aligned quad with a region of texture coordinates (v downward from the top row).</summary>

@@ -77,7 +77,7 @@ public sealed class Text : Graphic, ILayoutElement
     {
         layout.Place(Settings, Rect.Rect);
         var color = Color;
-        GlyphWriter.Write(quads, layout.Glyphs, quads.Atlas.Scale, new Color(color.R, color.G, color.B), outline, outlineColor);
+        GlyphWriter.Write(quads, layout.Glyphs, quads.PixelsPerUnit, new Color(color.R, color.G, color.B), outline, outlineColor);
     }
 
     void SetMesh<T>(ref T field, T value)

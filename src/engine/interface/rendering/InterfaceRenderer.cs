@@ -27,7 +27,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
     static RenderPass? PassFor(DrawList list, Canvas canvas, Vector2 screen) => canvas.View switch
     {
         { } view when canvas.RenderMode == CanvasRenderMode.ScreenCamera => CameraCanvasPass(list, canvas, view),
-        { } view when canvas.RenderMode == CanvasRenderMode.World => CameraPass(list, canvas.Camera!, view),
+        { } view when canvas.RenderMode == CanvasRenderMode.World => CameraPass(list, canvas.SeenBy!, view),
         null when canvas.RenderMode == CanvasRenderMode.World => null,
         _ => ScreenPass(list, canvas, screen),
     };
@@ -45,7 +45,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
 
     static RenderPass CameraCanvasPass(DrawList list, Canvas canvas, in CameraView view)
     {
-        var pass = Overlay(list, canvas.Camera!);
+        var pass = Overlay(list, canvas.SeenBy!);
         pass.View = canvas.CameraPlacement(view) * view.View;
         pass.Projection = view.Projection;
         return pass;

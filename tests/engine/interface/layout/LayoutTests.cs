@@ -110,4 +110,18 @@ public sealed class LayoutTests
         Assert.Equal(40 + 4 * 80 + 4 * 10 + textHeight, content.Rect.Size.Y, 3);
         Assert.True(text.Layout.Fits);
     }
+
+    [Fact]
+    public void Moving_a_child_among_its_siblings_lays_the_list_out_again()
+    {
+        using var scene = new InterfaceScene();
+        var list = scene.Add("List", Vector2.Zero, new Vector2(200, 400), null, new VerticalLayout());
+        var items = Children(scene, list, new(100, 50), new(100, 50));
+        scene.Step();
+
+        items[1].Transform.SetAsFirstSibling();
+        scene.Step();
+
+        Assert.Equal((200f, 150f), (Placed(items[1]).YMax, Placed(items[0]).YMax));
+    }
 }

@@ -106,6 +106,9 @@ public sealed class InterfaceRendererTests
         var board = scene.Add("Board", Vector2.Zero, new Vector2(2, 1), sign, new Image(), button);
         board.Transform.LocalPosition = new Vector3(1, 0, 0);
 
+        var label = new Text { Content = "H", FontSize = 0.5f };
+        scene.Add("Label", Vector2.Zero, new Vector2(2, 1), board, label);
+
         var frame = new SceneRenderer(new InterfaceRenderer()).Build(scene.World);
         scene.Click(new Vector2(camera.WorldToScreenPoint(new Vector3(1, 0, 0)).X, camera.WorldToScreenPoint(Vector3.Zero).Y));
 
@@ -113,6 +116,11 @@ public sealed class InterfaceRendererTests
         var vertices = frame[0].Quads.Single().Vertices;
         Assert.Equal(new Vector3(0, -0.5f, 0), vertices[0].Position);
         Assert.Equal(1, clicks);
+        // The camera shows ten units over 960 pixels, so half a unit of letter is rasterised 48 pixels tall.
+        var glyphs = scene.Atlas.GlyphCount;
+        scene.Atlas.Glyph(new GlyphKey(FontWeight.Regular, Fonts.Get(FontWeight.Regular).Glyph('H').Glyph, 48, false, 0));
+        Assert.Equal(96, sign.Get<Canvas>()!.PixelsPerUnit, 3);
+        Assert.Equal(glyphs, scene.Atlas.GlyphCount);
     }
 
     [Fact]
