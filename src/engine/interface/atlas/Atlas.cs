@@ -2,23 +2,29 @@ namespace Mirrowfen.Engine;
 
 /// <summary>
 /// The one texture that the interface draws from: sprites rasterised from SVG and glyphs, both at the screen's pixel
-/// scale so that they stay sharp. It grows when full, up to <see cref="MaxSize"/>, and past that starts over.
-/// Every change that moves what is in it counts up <see cref="Generation"/>, so that cached quads are rebuilt.
+/// scale so that they stay sharp. It grows when full, up to its largest size, and past that starts over: the sprites
+/// are rasterised again, and glyphs as they are next drawn. Every change that moves what is in it counts up <see cref="Generation"/>, so that cached quads are rebuilt.
 /// </summary>
 public sealed class Atlas
 {
     public const int StartSize = 1024;
     public const int MaxSize = 4096;
     const int Gap = 2;
+    readonly int maxSize;
+    bool restarting;
     readonly Dictionary<string, SpriteSource> sources = [];
     readonly Dictionary<string, Sprite> sprites = [];
     readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
-    readonly ShelfPacker packer = new(StartSize, StartSize);
+    readonly ShelfPacker packer;
 
-    public Atlas(float scale = 1)
+    /// <summary>Makes an empty atlas that rasterises at a scale and grows up to a largest size.</summary>
+    public Atlas(float scale = 1, int maxSize = MaxSize)
     {
         Scale = Math.Max(scale, 0.01f);
-        Texture = Texture.Image("Interface Atlas", StartSize, StartSize);
+        this.maxSize = Math.Max(16, maxSize);
+        var start = Math.Min(StartSize, this.maxSize);
+        packer = new ShelfPacker(start, start);
+        Texture = Texture.Image("Interface Atlas", start, start);
         Start();
     }
 
@@ -104,8 +110,16 @@ public sealed class Atlas
         sprites.Clear();
         Array.Clear(Texture.Pixels!);
         Generation++;
-        Start();
-        foreach (var source in sources.Values) Rasterise(source);
+        restarting = true;
+        try
+        {
+            Start();
+            foreach (var source in sources.Values) Rasterise(source);
+        }
+        finally
+        {
+            restarting = false;
+        }
     }
 
     Sprite Rasterise(SpriteSource source)
@@ -144,13 +158,14 @@ public sealed class Atlas
 
     Vector2Int Place(int width, int height)
     {
-        if (width + Gap > MaxSize || height + Gap > MaxSize)
+        if (width + Gap > maxSize || height + Gap > maxSize)
             throw new ArgumentException($"A picture of {width}×{height} pixels does not fit the interface atlas.");
         while (true)
         {
             if (packer.TryPack(width + Gap, height + Gap, out var at)) return at;
-            if (Texture.Width < MaxSize) Grow();
-            else Restart();
+            if (Texture.Width < maxSize) Grow();
+            else if (!restarting) Restart();
+            else throw new InvalidOperationException($"The sprites alone fill the {maxSize}-pixel interface atlas.");
         }
     }
 
@@ -158,15 +173,15 @@ public sealed class Atlas
     {
         var oldWidth = Texture.Width;
         var old = Texture.Pixels!;
-        Texture.Resize(oldWidth * 2, Texture.Height * 2);
+        Texture.Resize(Math.Min(maxSize, oldWidth * 2), Math.Min(maxSize, Texture.Height * 2));
         var pixels = Texture.Pixels!;
         for (var y = 0; y < old.Length / (oldWidth * 4); y++)
         {
             old.AsSpan(y * oldWidth * 4, oldWidth * 4).CopyTo(pixels.AsSpan(y * Texture.Width * 4));
         }
         packer.Grow(Texture.Width, Texture.Height);
-        var white = White;
-        White = new Rect(white.X / 2, white.Y / 2, white.Width / 2, white.Height / 2);
+        var (across, down) = ((float)oldWidth / Texture.Width, (float)(old.Length / (oldWidth * 4)) / Texture.Height);
+        White = new Rect(White.X * across, White.Y * down, White.Width * across, White.Height * down);
         Generation++;
         Texture.MarkChanged();
     }

@@ -49,12 +49,6 @@ public sealed class Canvas : Component
 
     public bool IsScreenSpace => mode != CanvasRenderMode.World;
 
-    /// <summary>The view of the camera while it is enabled; a world canvas without a camera is seen by the main one.</summary>
-    internal CameraView? View => SeenBy is { IsActiveAndEnabled: true } camera ? camera.View : null;
-
-    /// <summary>The camera the canvas is seen through, if any.</summary>
-    internal Camera? SeenBy => Camera ?? (mode == CanvasRenderMode.World ? Camera.Main : null);
-
     /// <summary>Screen pixels per canvas unit: the fitted scale, or for a world canvas what its camera makes of it.</summary>
     public float PixelsPerUnit
     {
@@ -68,6 +62,12 @@ public sealed class Canvas : Component
             return perUnit / MathF.Max(Vector3.Dot(Transform.Position - view.Position, view.Forward), 0.01f);
         }
     }
+
+    /// <summary>The view of the camera while it is enabled; a world canvas without a camera is seen by the main one.</summary>
+    internal CameraView? View => SeenBy is { IsActiveAndEnabled: true } camera ? camera.View : null;
+
+    /// <summary>The camera the canvas is seen through, if any.</summary>
+    internal Camera? SeenBy => Camera ?? (mode == CanvasRenderMode.World ? Camera.Main : null);
 
     /// <summary>Where the canvas's pixels start on its target: the camera's viewport, or the screen's corner.</summary>
     internal Vector2 Origin => mode != CanvasRenderMode.ScreenOverlay && View is not null ? SeenBy!.PixelRect.Min : Vector2.Zero;

@@ -28,6 +28,9 @@ public sealed class InterfaceInput : Component, IFrameSystem
     /// <summary>The top-most graphic under the pointer this frame.</summary>
     public Graphic? Hovered { get; private set; }
 
+    /// <summary>Whether the last press began over the interface; kept through its release until the next press.</summary>
+    public bool PressBeganOverInterface { get; private set; }
+
     /// <summary>Whether a press that began over the interface is still held.</summary>
     public bool IsPressing => held && pressTarget is not null;
 
@@ -71,6 +74,7 @@ public sealed class InterfaceInput : Component, IFrameSystem
         released = false;
         dragged = false;
         pressTarget = Hovered;
+        PressBeganOverInterface = Hovered is not null;
         pressCanvas = canvas;
         pressPosition = lastPosition = position;
         pressed = Find<IPressHandler>(Hovered);

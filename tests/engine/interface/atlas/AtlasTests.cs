@@ -88,6 +88,31 @@ public sealed class AtlasTests
         Assert.Equal((again, 3f), (current, pixelsPerUnit));
     }
 
+    [Fact]
+    public void A_full_atlas_at_its_largest_starts_over_keeping_its_sprites()
+    {
+        var atlas = new Atlas(scale: 2, maxSize: 256);
+        atlas.AddSvg("disc", Disc);
+        var generation = atlas.Generation;
+        var key = new GlyphKey(FontWeight.Bold, 0, 48, false, 0);
+        for (ushort glyph = 36; atlas.Generation == generation; glyph++)
+        {
+            key = key with { Glyph = glyph };
+            atlas.Glyph(key);
+        }
+
+        var disc = atlas.Find("disc")!;
+        Assert.Equal(256, atlas.Texture.Width);
+        Assert.Equal(new Vector2(100, 100), disc.Size);
+        Assert.Equal(new Color32(255, 255, 255), PixelAt(atlas, disc.Region.Center));
+        Assert.Equal(1, atlas.GlyphCount);
+        Assert.False(atlas.Glyph(key).Region.Overlaps(disc.Region));
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            for (var i = 0; i < 10; i++) atlas.AddSvg($"disc {i}", Disc);
+        });
+    }
+
     static Color32 PixelAt(Atlas atlas, Vector2 at)
     {
         var i = ((int)at.Y * atlas.Texture.Width + (int)at.X) * 4;

@@ -34,6 +34,7 @@ public sealed class InterfaceInputTests
 
         Assert.Equal((0, 1), (under.Clicks, over.Clicks));
         Assert.True(scene.Input.IsPointerOverInterface);
+        Assert.True(scene.Input.PressBeganOverInterface);
     }
 
     [Fact]
@@ -131,10 +132,10 @@ public sealed class InterfaceInputTests
         using var scene = new InterfaceScene();
         scene.Add("Corner", new Vector2(-400, 800), new Vector2(100, 100), null, new Image());
 
-        scene.World.Input.Push(InputEvent.Move(new Vector2(270, 480)));
-        scene.Step();
+        scene.Click(new Vector2(270, 480));
 
         Assert.False(scene.Input.IsPointerOverInterface);
+        Assert.False(scene.Input.PressBeganOverInterface);
         Assert.Null(scene.Input.Hovered);
     }
 }

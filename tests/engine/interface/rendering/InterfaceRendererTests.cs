@@ -132,8 +132,8 @@ public sealed class InterfaceRendererTests
         eye.Transform.Rotation = Rotations.Euler(new Vector3(0, 0, 30));
         var canvas = new Canvas { RenderMode = CanvasRenderMode.ScreenCamera, Camera = camera, PlaneDistance = 500 };
         var root = scene.Test.Add(new SceneObject("Camera Canvas", rect: true).With(canvas));
-        var item = scene.Add("Item", new Vector2(120, -300), new Vector2(100, 100), root, new Image());
-        var overlayItem = scene.Add("Same", new Vector2(120, -300), new Vector2(100, 100), null, new Image());
+        scene.Add("Item", new Vector2(120, -300), new Vector2(100, 100), root, new Image());
+        scene.Add("Same", new Vector2(120, -300), new Vector2(100, 100), null, new Image());
 
         var frame = new SceneRenderer(new InterfaceRenderer()).Build(scene.World);
 
@@ -146,7 +146,5 @@ public sealed class InterfaceRendererTests
             var actual = ToPixel(seen, seen.Quads[0].Vertices[i].Position);
             Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"{expected} against {actual}");
         }
-        Assert.NotNull(item);
-        Assert.NotNull(overlayItem);
     }
 }
