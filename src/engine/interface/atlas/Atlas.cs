@@ -3,7 +3,8 @@ namespace Mirrowfen.Engine;
 /// <summary>
 /// The one texture that the interface draws from: sprites rasterised from SVG and glyphs, both at the screen's pixel
 /// scale so that they stay sharp. It grows when full, up to its largest size, and past that starts over: the sprites
-/// are rasterised again, and glyphs as they are next drawn. Every change that moves what is in it counts up <see cref="Generation"/>, so that cached quads are rebuilt.
+/// are rasterised again, and glyphs as they are next drawn. Every change that moves what is in it counts up
+/// <see cref="Generation"/>, so that cached quads are rebuilt.
 /// </summary>
 public sealed class Atlas
 {
