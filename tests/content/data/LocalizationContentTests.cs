@@ -8,7 +8,7 @@ public sealed class LocalizationContentTests
     public void The_texts_load_in_English_and_every_listed_key_has_exactly_one_entry()
     {
         using var world = new TestWorld();
-        world.World.Assets.AddSource(JsonResourceSource.Content);
+        world.World.Assets.AddSource(new JsonAssetSource());
 
         var english = Assert.IsType<LocaleResource>(Localizer.Instance?.Default);
         var keys = Assert.IsType<Keys>(Keys.Instance);

@@ -49,7 +49,8 @@ public sealed class BindingTests
     [MemberData(nameof(Conversions))]
     public void A_converter_turns_a_value_into_its_type(DataConverter.Type type, object? data, double fallback, object? expected)
     {
-        using var culture = new CultureScope("de-DE");
+        // A converter reads and writes text as the player does, in the current culture.
+        using var culture = new CultureScope("");
         Assert.Equal(expected, new DataConverter { type = type, format = "<{0}>", defaultValue = fallback }.Convert(data));
     }
 
