@@ -30,8 +30,7 @@ public sealed class PoolSession(PrefabProfile profile)
         SceneObject copy;
         if (PooledObjects.Count > 0)
         {
-            copy = PooledObjects[0];
-            PooledObjects.RemoveAt(0);
+            copy = PooledObjects.Pop()!;
             MarkIdle(copy, false);
             copy.SetActive(true);
         }

@@ -36,11 +36,24 @@ public sealed class RandomChoiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new[] { 1f, 0f, 3f }, 0f, 0)]
+    [InlineData(new[] { 1f, 0f, 3f }, 0.25f, 2)]
+    [InlineData(new[] { 1f, 0f, 3f }, 1f, 2)]
+    [InlineData(new[] { 1f, 3f, 0f, 0f }, 1f, 1)]
+    [InlineData(new[] { 2f }, 1f, 0)]
+    public void A_float_draw_takes_the_first_entry_whose_running_sum_exceeds_it_and_the_total_the_last_positive_one(
+        float[] weights, float draw, int index)
+    {
+        using var dice = ScriptedDice.Install(draw);
+        Assert.Equal(index, new WeightsFloatRandom(weights).Random());
+    }
+
+    [Theory]
     [InlineData(new[] { 1f, 0f, 3f }, new[] { 0, 2 })]
     [InlineData(new[] { float.Epsilon }, new[] { 0 })]
     [InlineData(new[] { 0f, float.Epsilon, 0f }, new[] { 1 })]
     [InlineData(new[] { float.Epsilon, float.Epsilon, 0f }, new[] { 0, 1 })]
-    public void A_float_draw_of_the_total_goes_to_the_last_entry_of_positive_weight(float[] weights, int[] drawn)
+    public void Seeded_float_draws_never_take_an_entry_of_weight_zero(float[] weights, int[] drawn)
     {
         // With weights this small, half the draws land on the total itself.
         var draw = new WeightsFloatRandom(weights);
