@@ -42,7 +42,7 @@ static class StartHooks
             if (assembly.IsDynamic || !seen.Add(assembly.FullName ?? "")) continue;
             var references = assembly.GetReferencedAssemblies();
             if (assembly != engine && !references.Any(r => r.Name == engineName)) continue;
-            foreach (var type in assembly.GetTypes())
+            foreach (var type in TypesOf(assembly))
             {
                 foreach (var method in type.GetMethods(Static))
                 {
@@ -56,6 +56,18 @@ static class StartHooks
         }
         return [.. found.OrderBy(h => h.Item2.DeclaringType?.FullName, StringComparer.Ordinal)
             .ThenBy(h => h.Item2.Name, StringComparer.Ordinal)];
+    }
+
+    static IEnumerable<Type> TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return e.Types.OfType<Type>();
+        }
     }
 
     static Assembly? TryLoad(AssemblyName name)
