@@ -6,39 +6,33 @@ namespace vurn.pooling;
 /// </summary>
 public static class PoolingMaster
 {
-    static bool initialized;
+    static readonly PerWorld<PoolState> state = new(() => new PoolState());
 
-    /// <summary>True while the pool's container stands in a loaded scene of the running world.</summary>
-    public static bool isInitialized => initialized && container is { Object: { IsDestroyed: false, Scene.IsLoaded: true } }
-        && World.IsRunning && World.Current == world;
+    /// <summary>True while the pool's container stands in a loaded scene.</summary>
+    public static bool isInitialized => container?.Object is { IsDestroyed: false, Scene.IsLoaded: true };
 
-    public static PoolingMasterSetting? settings { get; private set; }
+    public static PoolingMasterSetting? settings => state.Value.Settings;
 
-    public static Dictionary<Template, PoolSession> sessionDict { get; private set; } = [];
+    public static Dictionary<Template, PoolSession> sessionDict => state.Value.Sessions;
 
-    public static Dictionary<string, PoolSession> nameSessionDict { get; private set; } = [];
+    public static Dictionary<string, PoolSession> nameSessionDict => state.Value.NamedSessions;
 
     /// <summary>The transform of "Pooling Master", which holds the idle copies.</summary>
-    public static Transform? container { get; private set; }
+    public static Transform? container => state.Value.Container;
 
-    public static SpawnListener onSpawn { get; private set; } = new();
+    public static SpawnListener onSpawn => state.Value.OnSpawn;
 
-    public static DispawnListener onDispawn { get; private set; } = new();
-
-    static World? world;
+    public static DispawnListener onDispawn => state.Value.OnDispawn;
 
     /// <summary>Sets the pool up with the settings; does nothing when it is set up already, unless forced.</summary>
     public static void Init(PoolingMasterSetting? settings, bool force)
     {
         if (isInitialized && !force) return;
-        initialized = true;
-        world = World.Current;
-        PoolingMaster.settings = settings;
-        onSpawn = new SpawnListener();
-        onDispawn = new DispawnListener();
-        container = world.Scenes.Active.Add(new SceneObject("Pooling Master")).Transform;
-        sessionDict = [];
-        nameSessionDict = [];
+        state.Value = new PoolState
+        {
+            Settings = settings,
+            Container = World.Current.Scenes.Active.Add(new SceneObject("Pooling Master")).Transform,
+        };
         if (settings is null) return;
         foreach (var profile in settings.PrefabProfiles)
         {

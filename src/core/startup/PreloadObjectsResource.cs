@@ -5,23 +5,12 @@ public sealed class PreloadObjectsResource
 {
     public const string Path = "PreloadObjects";
 
-    static PreloadObjectsResource? _instance;
-    static Assets? loadedFrom;
+    static readonly PerWorld<PreloadObjectsResource?> _instance = new(() => null);
 
     public Template?[]? preloadObjects;
 
-    /// <summary>The asset at "PreloadObjects", loaded again once the world that held it has gone; none when absent.</summary>
-    public static PreloadObjectsResource? Instance
-    {
-        get
-        {
-            var assets = World.Current.Assets;
-            if (_instance is not null && loadedFrom == assets) return _instance;
-            _instance = assets.Load<PreloadObjectsResource>(Path);
-            loadedFrom = assets;
-            return _instance;
-        }
-    }
+    /// <summary>The cached asset, else the one at "PreloadObjects" loaded again; none when absent.</summary>
+    public static PreloadObjectsResource? Instance => _instance.Value ??= World.Current.Assets.Load<PreloadObjectsResource>(Path);
 
     [StartHook(StartMoment.AfterFirstScene)]
     public static void OnAfterSceneLoadRuntimeMethod()

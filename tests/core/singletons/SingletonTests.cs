@@ -58,8 +58,15 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void A_plain_singleton_is_made_once()
+    public void A_plain_singleton_is_made_once_for_each_game()
     {
-        Assert.Same(Plain.Instance, Plain.Instance);
+        Plain first;
+        using (new TestWorld())
+        {
+            first = Plain.Instance;
+            Assert.Same(first, Plain.Instance);
+        }
+        using var fresh = new TestWorld();
+        Assert.NotSame(first, Plain.Instance);
     }
 }
