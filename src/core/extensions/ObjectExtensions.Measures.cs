@@ -25,6 +25,23 @@ public static partial class ObjectExtensions
         return Box.MinMax(min, max);
     }
 
+    /// <summary>
+    /// The rectangle in screen pixels, from its bottom left to its top right corner, as its canvas fits it to the screen
+    /// or to its camera's viewport; the zero rectangle outside a canvas or on one drawn in the world.
+    /// </summary>
+    public static Rect GetScreenRect(this RectTransform rect)
+    {
+        // A canvas inside another adds nothing of its own: the outermost one places and draws the interface.
+        var canvas = rect.Object.GetInParent<Canvas>();
+        while (canvas?.Object.Parent?.GetInParent<Canvas>() is { } outer) canvas = outer;
+        if (canvas is null || canvas.RenderMode == CanvasRenderMode.World) return Rect.Zero;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = canvas.Transform.InverseTransformPoint(corners[0]);
+        var max = canvas.Transform.InverseTransformPoint(corners[2]);
+        return canvas.CanvasToPixels(new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y));
+    }
+
     /// <summary>The sprite's region as fractions of its texture's width and height.</summary>
     public static Rect LocalTextureRect(this Sprite sprite)
     {

@@ -1,6 +1,6 @@
 using OrvanExtra;
 
-namespace Mirrowfen.Core.Tests.Text;
+namespace Mirrowfen.Core.Tests.Strings;
 
 public sealed class StringUtilsTests
 {
