@@ -3,7 +3,7 @@ namespace Mirrowfen.Game.Tests.App.Storage;
 /// <summary>
 /// The disk, with the nth file operation made to fail: only that one, or that one and every later one (a crash).
 /// A failing write may first put half of its bytes down, as a torn write would. Writes, flushes and closes of an
-/// open file count as operations of their own.
+/// open file count as operations of their own; reads and tests for a file do not count.
 /// </summary>
 sealed class FailingFiles(int failAt, bool crash = false, bool torn = false) : ISaveFiles
 {
@@ -11,15 +11,14 @@ sealed class FailingFiles(int failAt, bool crash = false, bool torn = false) : I
 
     public int Count { get; private set; }
 
+    /// <summary>Set to let every later operation succeed, as a disk that has room again.</summary>
+    public bool Healed { get; set; }
+
     bool Torn => torn;
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] ReadAll(string path)
-    {
-        Step();
-        return disk.ReadAll(path);
-    }
+    public byte[] ReadAll(string path) => disk.ReadAll(path);
 
     public Stream Create(string path)
     {
@@ -45,7 +44,7 @@ sealed class FailingFiles(int failAt, bool crash = false, bool torn = false) : I
         disk.Delete(path);
     }
 
-    bool Fails(int operation) => crash ? operation >= failAt : operation == failAt;
+    bool Fails(int operation) => !Healed && (crash ? operation >= failAt : operation == failAt);
 
     void Step()
     {

@@ -29,3 +29,15 @@ sealed class DigSite(string key) : IDataPersistent
 
     public void BindPersistentData(AbstractPersistentData? data) => Bound = data;
 }
+
+/// <summary>Another record, whose name is as long as <see cref="DigRecord"/>'s.</summary>
+public sealed class TapRecord : AbstractPersistentData
+{
+    public SecuredInt level;
+}
+
+/// <summary>A plain class of the game's kind that is no record, so the save file may not hold it.</summary>
+public sealed class PlainNote
+{
+    public SecuredInt level;
+}
