@@ -76,7 +76,7 @@ public sealed class DamagedSaveTests
         using var folder = new SaveFolder();
         File.WriteAllText(folder.SavePath, "{");
         folder.Start();
-        var files = new FailingFiles(failAt: 2, crash: true);
+        var files = new FailingFiles(failAt: 1, crash: true);
         SaveFiles.Current = files;
         var storage = JsonDataStorage.Instance;
         Assert.Contains(folder.Errors, e => e.Contains("could not be set aside", StringComparison.Ordinal));
