@@ -34,9 +34,11 @@ public class DataStorage<T> where T : class, new()
     /// <summary>Replaces the file at the path with the data; a failure reaches the caller, the file as it was.</summary>
     public void Save(string path)
     {
-        if (unreadableInPlace && path == Path) SetAside(path);
-        if (unreadableInPlace && path == Path)
-            throw new IOException($"{path} could not be read nor set aside, so it is not overwritten.");
+        if (path == Path && unreadableInPlace)
+        {
+            SetAside(path);
+            if (unreadableInPlace) throw new IOException($"{path} could not be read nor set aside, so it is not overwritten.");
+        }
         byte[] bytes;
         using (var buffer = new MemoryStream())
         {

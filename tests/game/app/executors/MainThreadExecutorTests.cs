@@ -27,9 +27,9 @@ public sealed class MainThreadExecutorTests
         MainThreadExecutor.TryQueue(() =>
         {
             MainThreadExecutor.Instance!.Queue(() => ran.Add("queued by the action"));
-            var helper = new Thread(() => MainThreadExecutor.Instance!.Queue(() => ran.Add("queued by a thread")));
-            helper.Start();
-            Assert.True(helper.Join(TimeSpan.FromSeconds(5)), "the queue stayed locked while the action ran");
+            var other = new Thread(() => MainThreadExecutor.Instance!.Queue(() => ran.Add("queued by a thread")));
+            other.Start();
+            Assert.True(other.Join(TimeSpan.FromSeconds(5)), "the queue stayed locked while the action ran");
             ran.Add("first");
         });
         world.Step(3);

@@ -37,7 +37,8 @@ public sealed class DamagedSaveTests
 
         Assert.Equal((1, 0d), (Settings.Level.Value, Settings.Gold.Value));
         var error = Assert.Single(folder.Errors);
-        Assert.StartsWith($"Exception deserialize {folder.SavePath} as Dictionary[string,object]: ", error);
+        var expected = $"Exception deserialize {folder.SavePath} as Dictionary[string,object]: ";
+        Assert.True(error.StartsWith(expected, StringComparison.Ordinal), $"{kind}: {error}");
         const string keptName = "data.unreadable-20300603-100000.json";
         Assert.Equal([keptName], folder.Names);
         Assert.Equal(bytes, File.ReadAllBytes(folder.File(keptName)));
@@ -52,7 +53,6 @@ public sealed class DamagedSaveTests
         Assert.Equal(30, Settings.Gold.Value);
         Assert.Empty(folder.Errors);
         Assert.Null(SaveFileNotice.Pending);
-        Assert.NotNull(kind);
     }
 
     [Fact]
