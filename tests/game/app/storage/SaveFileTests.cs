@@ -133,8 +133,9 @@ public sealed class SaveFileTests
             """;
         var bytes = File.ReadAllBytes(folder.SavePath);
         Assert.Equal((byte)'{', bytes[0]);
-        Assert.Equal(expected.ReplaceLineEndings("\n"), System.Text.Encoding.UTF8.GetString(bytes).ReplaceLineEndings("\n"));
-        Assert.Equal(expected.ReplaceLineEndings("\n"), new JsonPersistentDataStorage(folder.SavePath).Json.ReplaceLineEndings("\n"));
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        Assert.Equal(expected.ReplaceLineEndings("\n"), text.ReplaceLineEndings("\n"));
+        Assert.Equal(text, new JsonPersistentDataStorage(folder.SavePath).Json);
     }
 
     [Fact]
@@ -153,9 +154,11 @@ public sealed class SaveFileTests
             """);
         folder.Start();
         var storage = JsonDataStorage.Instance;
-        Assert.Equal((1, 0d, "12", 3), (Settings.Level.Value, Settings.Gold.Value, storage.CurrentLocation, storage.GetInt("count", 3)));
+        Assert.Equal((1, 0d, "12", 3),
+            (Settings.Level.Value, Settings.Gold.Value, storage.CurrentLocation, storage.GetInt("count", 3)));
         Assert.Null(storage.GetData("plain"));
-        Assert.Equal(3, folder.Errors.Count(e => e.StartsWith("[CommonDataStorageExtension] The entry ", StringComparison.Ordinal)));
+        const string typedRead = "[CommonDataStorageExtension] The entry ";
+        Assert.Equal(3, folder.Errors.Count(e => e.StartsWith(typedRead, StringComparison.Ordinal)));
         Assert.True(File.Exists(folder.SavePath));
         Assert.Contains("__level__  =>  (SecuredInt) ", storage.DetailDescription());
     }
