@@ -1,5 +1,6 @@
 using Mirrowfen.Game;
 using Newtonsoft.Json;
+using JsonSerializer = Newtonsoft.Json.JsonSerializer;
 
 namespace Mirrowfen.Content;
 

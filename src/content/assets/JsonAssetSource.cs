@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
+using JsonSerializer = Newtonsoft.Json.JsonSerializer;
 using Newtonsoft.Json.Converters;
 
 namespace Mirrowfen.Content;

@@ -9,7 +9,7 @@ public sealed class AssetPathConverter : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType.IsClass;
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, Newtonsoft.Json.JsonSerializer serializer)
     {
         if (reader.TokenType == JsonToken.Null) return null;
         if (reader.TokenType != JsonToken.String)
@@ -21,6 +21,6 @@ public sealed class AssetPathConverter : JsonConverter
             ?? throw new AssetException($"No {objectType.Name} asset at '{path}' (field '{reader.Path}').");
     }
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+    public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer) =>
         throw new NotSupportedException("Asset references are authored, never written.");
 }

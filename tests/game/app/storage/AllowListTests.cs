@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using JsonSerializer = Newtonsoft.Json.JsonSerializer;
 
 namespace Mirrowfen.Game.Tests.App.Storage;
 

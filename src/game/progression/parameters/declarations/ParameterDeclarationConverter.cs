@@ -13,10 +13,10 @@ sealed class ParameterDeclarationConverter : JsonConverter
 
     public override bool CanWrite => false;
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+    public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer) =>
         throw new NotSupportedException("Declaration records are authored, not written.");
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, Newtonsoft.Json.JsonSerializer serializer)
     {
         if (reader.TokenType == JsonToken.Null) return null;
         var place = reader.Path;
