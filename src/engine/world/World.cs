@@ -48,6 +48,8 @@ public sealed class World : IDisposable
 
     public RoutineRunner Routines { get; }
 
+    public HostSettings Host { get; } = new();
+
     /// <summary>The player's preferences in the data folder, or in memory only without one; read on first use.</summary>
     public Preferences Preferences => preferences ??= new Preferences(Options.DataFolder, Options.Clock);
 

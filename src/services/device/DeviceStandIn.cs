@@ -25,6 +25,7 @@ public sealed class DeviceStandIn : IAndroidBridge
             [TwitterClass.Name] = TwitterClass.Call,
             [NotificationClass.Name] = notifications.Call,
         };
+        NativeMessages = ToStartUpObject;
     }
 
     public DeviceSettings Settings { get; }
@@ -33,7 +34,7 @@ public sealed class DeviceStandIn : IAndroidBridge
 
     public DeviceDialogs Dialogs { get; } = new();
 
-    /// <summary>Where native messages from the device go: the start-up object's receiver, once it exists.</summary>
+    /// <summary>Where native messages from the device go: to the start-up object unless another receiver is set.</summary>
     public Action<string>? NativeMessages
     {
         get => Dialogs.NativeMessages;
@@ -85,6 +86,13 @@ public sealed class DeviceStandIn : IAndroidBridge
     {
         Log.Info("The activity finishes: the program exits.");
         ExitRequested?.Invoke();
+    }
+
+    // The device addresses its messages to the start-up object; before it wakes they reach no one.
+    static void ToStartUpObject(string message)
+    {
+        if (Bootstrap.Instance is { } bootstrap) bootstrap.OnNativeMessage(message);
+        else Log.Warn($"The native message {message} reached no one: the start-up object is not there yet.");
     }
 
     object? Call(string className, string method, object?[]? args)

@@ -137,4 +137,23 @@ public sealed class EventDispatcherTests
         Assert.Equal(priorities.Order(), priorities);
         Assert.InRange(priorities[^1], 0, 199);
     }
+
+    [Fact]
+    public void A_new_game_s_dispatcher_hears_none_of_the_listeners_of_the_game_before()
+    {
+        var heard = new List<string>();
+        using (new TestWorld())
+        {
+            EventDispatcher.Instance.AddListener(EventType.GoldChanged, (_, _) => heard.Add("old"), 0);
+            Assert.Same(EventDispatcher.Instance, EventDispatcher.Instance);
+        }
+        using var world = new TestWorld();
+        var dispatcher = EventDispatcher.Instance;
+        dispatcher.AddListener(EventType.LevelChanged, (_, _) => heard.Add("new"), 0);
+
+        dispatcher.Dispatch(EventType.GoldChanged, null);
+        dispatcher.Dispatch(EventType.LevelChanged, null);
+
+        Assert.Equal(["new"], heard);
+    }
 }

@@ -15,11 +15,8 @@ public sealed class SettingsTests : IDisposable
         foreach (var key in Watched) EventDispatcher.Instance.AddListener(key, Record, 0);
     }
 
-    public void Dispose()
-    {
-        foreach (var key in Watched) EventDispatcher.Instance.RemoveListener(key, Record);
-        world.Dispose();
-    }
+    // Each game has a dispatcher of its own, so these listeners go with the world.
+    public void Dispose() => world.Dispose();
 
     void Record(EventType key, object? data) => events.Add(key switch
     {

@@ -1,0 +1,11 @@
+using Mirrowfen.Game;
+
+namespace Mirrowfen.Content;
+
+/// <summary>The game's scene, opened by the launcher: its root controller.</summary>
+public static class GameScene
+{
+    public const string Name = Launcher.GameScene;
+
+    public static void Build(Scene scene) => scene.Add(new SceneObject("GameController").With(new GameController()));
+}

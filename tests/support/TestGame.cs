@@ -1,0 +1,134 @@
+using Mirrowfen.Content;
+using Mirrowfen.Game;
+using Mirrowfen.Services;
+using OrvanExtra;
+
+namespace Mirrowfen.TestSupport;
+
+/// <summary>
+/// The game as the player starts it, without a window: a strict world on a data folder with the device stand-in,
+/// the launcher scene and then the game scene, played until the game has started. A restart pauses and quits the
+/// running game, which saves, and starts another on the same folder and clock.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>More frames than any start-up takes; a start that needs more is stuck.</summary>
+    const int StartFrameLimit = 600;
+
+    readonly List<LogEntry> lines = [];
+    readonly bool ownsFolder;
+    readonly ISaveFiles? files;
+
+    TestGame(string? dataFolder, ManualClock? clock, ISaveFiles? files)
+    {
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("mirrowfen-game-").FullName;
+        Clock = clock ?? new ManualClock();
+        this.files = files;
+        Log.Written += Collect;
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The wall clock of every game on this folder; a step moves it by the time played.</summary>
+    public ManualClock Clock { get; }
+
+    public World World { get; private set; } = null!;
+
+    public DeviceStandIn Device { get; private set; } = null!;
+
+    /// <summary>Everything logged since the first start, restarts included.</summary>
+    public IReadOnlyList<LogEntry> Lines => lines;
+
+    public IEnumerable<string> Errors => lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message);
+
+    public GameController Controller => SingletonMono<GameController>.Current
+        ?? throw new InvalidOperationException("The game scene is not there.");
+
+    /// <summary>Starts a game on the folder (a new temporary one by default) and plays until it has started.</summary>
+    public static TestGame Start(string? dataFolder = null, ManualClock? clock = null, ISaveFiles? files = null)
+    {
+        var game = new TestGame(dataFolder, clock, files);
+        try
+        {
+            game.Launch();
+            game.StepUntilStarted();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A world with the launcher scene registered and loading, not yet played: for looking at the start-up.</summary>
+    public static TestGame Launching(string? dataFolder = null, ManualClock? clock = null, ISaveFiles? files = null)
+    {
+        var game = new TestGame(dataFolder, clock, files);
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>Plays frames, and moves the wall clock, for that many seconds.</summary>
+    public void Step(double seconds = FrameSeconds)
+    {
+        for (var left = seconds; left > 1e-9; left -= FrameSeconds) Frame(Math.Min(FrameSeconds, left));
+    }
+
+    /// <summary>Plays frames until the game scene's controller has started.</summary>
+    public void StepUntilStarted()
+    {
+        for (var i = 0; i < StartFrameLimit; i++)
+        {
+            if (SingletonMono<GameController>.Current is { gameStarted: true }) return;
+            Frame(FrameSeconds);
+        }
+        throw new InvalidOperationException($"The game did not start within {StartFrameLimit} frames.");
+    }
+
+    /// <summary>Pauses and quits the running game, as closing the window does, then starts another on the same folder.</summary>
+    public void Restart()
+    {
+        Stop();
+        Launch();
+        StepUntilStarted();
+    }
+
+    /// <summary>Pauses and quits the running game, as closing the window does; another may then start on the folder.</summary>
+    public void Stop()
+    {
+        World.SetPaused(true);
+        World.Quit();
+        World.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Collect;
+        World?.Dispose();
+        if (ownsFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void Launch()
+    {
+        World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
+        Device = new DeviceStandIn();
+        AndroidBridge.Current = Device;
+        if (files is not null) SaveFiles.Current = files;
+        World.Assets.AddSource(new JsonAssetSource());
+        World.Scenes.Register(LauncherScene.Name, LauncherScene.Build);
+        World.Scenes.Register(GameScene.Name, GameScene.Build);
+        World.Scenes.Load(LauncherScene.Name);
+    }
+
+    void Frame(double seconds)
+    {
+        Clock.Advance(seconds);
+        World.Step(seconds);
+    }
+
+    void Collect(LogEntry entry) => lines.Add(entry);
+}
