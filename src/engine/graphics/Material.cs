@@ -3,6 +3,7 @@ namespace Mirrowfen.Engine;
 /// <summary>How a surface is drawn: its shading, colour, texture and named float properties.</summary>
 public sealed class Material(ShaderKind shader = ShaderKind.Lit)
 {
+    static int made;
     readonly Dictionary<string, float> floats = [];
 
     public string Name { get; set; } = "Material";
@@ -18,6 +19,9 @@ public sealed class Material(ShaderKind shader = ShaderKind.Lit)
 
     /// <summary>Light of its own, added after lighting.</summary>
     public Color Emission { get; set; } = Color.Clear;
+
+    /// <summary>A number of its own that orders draws, so that draws of one material stand together.</summary>
+    internal int SortKey { get; } = Interlocked.Increment(ref made) & int.MaxValue;
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 

@@ -3,6 +3,8 @@ namespace Mirrowfen.Engine;
 /// <summary>Triangles made at run time: positions, normals, texture coordinates, vertex colours and indices.</summary>
 public sealed class Mesh(string name = "Mesh")
 {
+    static int made;
+
     public string Name { get; set; } = name;
 
     public Vector3[] Positions { get; private set; } = [];
@@ -26,6 +28,9 @@ public sealed class Mesh(string name = "Mesh")
 
     /// <summary>Counts up on every change, so that the platform knows to upload the mesh again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A number of its own that orders draws, so that draws of one mesh stand together.</summary>
+    internal int SortKey { get; } = Interlocked.Increment(ref made) & int.MaxValue;
 
     /// <summary>What the platform keeps for this mesh (its buffers); the engine never reads it.</summary>
     public object? PlatformData { get; set; }

@@ -6,7 +6,7 @@ public enum ShaderKind
     /// <summary>Lit by the sun and the sky, with vertex colours, a texture and shadows.</summary>
     Lit,
 
-    /// <summary>Colour and texture only, no light.</summary>
+    /// <summary>Colour, vertex colours and texture only, no light.</summary>
     Unlit,
 
     /// <summary>Lit, with waves that move the surface over time.</summary>

@@ -27,6 +27,34 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
     }
 
+    /// <summary>Hue, saturation and value, each in 0..1; a grey has hue and saturation 0.</summary>
+    public (float H, float S, float V) ToHsv()
+    {
+        float max = MathF.Max(R, MathF.Max(G, B)), delta = max - MathF.Min(R, MathF.Min(G, B));
+        if (delta <= 0) return (0, 0, max);
+        var sector = max == R ? (G - B) / delta : max == G ? 2 + (B - R) / delta : 4 + (R - G) / delta;
+        var hue = sector / 6;
+        return (hue < 0 ? hue + 1 : hue, delta / max, max);
+    }
+
+    /// <summary>The opaque colour of a hue (wrapping, so 1 is 0 again), a saturation and a value.</summary>
+    public static Color FromHsv(float h, float s, float v)
+    {
+        var sector = (h - MathF.Floor(h)) * 6;
+        var whole = (int)sector % 6;
+        var f = sector - MathF.Floor(sector);
+        float p = v * (1 - s), q = v * (1 - s * f), t = v * (1 - s * (1 - f));
+        return whole switch
+        {
+            0 => new(v, t, p),
+            1 => new(q, v, p),
+            2 => new(p, v, t),
+            3 => new(p, q, v),
+            4 => new(t, p, v),
+            _ => new(v, p, q),
+        };
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color operator *(Color a, float f) => new(a.R * f, a.G * f, a.B * f, a.A * f);

@@ -8,6 +8,7 @@ public sealed class World : IDisposable
 {
     static World? current;
     readonly List<IFrameSystem> systems = [];
+    Preferences? preferences;
 
     public World(WorldOptions? options = null)
     {
@@ -46,6 +47,9 @@ public sealed class World : IDisposable
     public Lifecycle Lifecycle { get; }
 
     public RoutineRunner Routines { get; }
+
+    /// <summary>The player's preferences in the data folder, or in memory only without one; read on first use.</summary>
+    public Preferences Preferences => preferences ??= new Preferences(Options.DataFolder, Options.Clock);
 
     /// <summary>True while the application is paused (minimised, or in the background on a phone).</summary>
     public bool Paused { get; private set; }

@@ -1,0 +1,132 @@
+namespace Mirrowfen.Engine;
+
+/// <summary>
+/// Mixes the live audio sources into the world's sound device once a frame, keeping it a little ahead of what it
+/// plays, under a master volume and the volumes of named groups.
+/// </summary>
+public sealed class Mixer : IFrameSystem
+{
+    public const string Music = "music";
+    public const string Effects = "effects";
+
+    /// <summary>Below this level the sum passes untouched; above it, it bends smoothly towards full scale.</summary>
+    const float Knee = 0.75f;
+
+    readonly List<AudioSource> sources = [];
+    readonly Dictionary<string, float> groups = [];
+    float[] buffer = [];
+    float master = 1f;
+    float latency = 0.08f;
+    double silentFrames;
+    bool adopted;
+
+    public FramePhase Phase => FramePhase.Late;
+
+    /// <summary>The world's mixer, added the first time it is asked for.</summary>
+    public static Mixer For(World world) => world.System<Mixer>() ?? world.AddSystem(new Mixer());
+
+    /// <summary>From 0 to 1, over every source.</summary>
+    public float MasterVolume
+    {
+        get => master;
+        set => master = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>
+    /// Seconds of sound kept queued on the device, from 0.02 to 0.5: enough to ride out an uneven frame, little
+    /// enough that a sound starts soon after it is asked for.
+    /// </summary>
+    public float Latency
+    {
+        get => latency;
+        set => latency = Math.Clamp(value, 0.02f, 0.5f);
+    }
+
+    /// <summary>Sources enabled in the world.</summary>
+    public int SourceCount => sources.Count;
+
+    /// <summary>The volume of a group; 1 until it is set.</summary>
+    public float GroupVolume(string group) => groups.TryGetValue(group, out var volume) ? volume : 1f;
+
+    public void SetGroupVolume(string group, float volume)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        groups[group] = Math.Clamp(volume, 0f, 1f);
+    }
+
+    public void Tick(World world)
+    {
+        if (!adopted) Adopt(world);
+        if (world.Paused) return;
+        var device = world.Options.Audio;
+        var rate = device.SampleRate;
+        if (rate <= 0) return;
+        if (device is SilentAudio)
+        {
+            MoveOn(world.Time.UnscaledDelta, rate);
+            return;
+        }
+        // Filled up to the target whatever the frame's length: a long frame is made up at once and never piles up.
+        var target = (int)(latency * rate);
+        var frames = Math.Min(target - device.QueuedFrames, target);
+        if (frames <= 0) return;
+        if (buffer.Length < 2 * target) buffer = new float[2 * target];
+        var mix = buffer.AsSpan(0, 2 * frames);
+        mix.Clear();
+        for (var i = 0; i < sources.Count; i++) sources[i].Mix(mix, frames, rate, master * GroupGain(sources[i].Group));
+        SoftClip(mix);
+        device.Queue(mix);
+    }
+
+    internal void Add(AudioSource source)
+    {
+        if (source.Mixer == this) return;
+        source.Mixer?.Remove(source);
+        source.Mixer = this;
+        sources.Add(source);
+    }
+
+    internal void Remove(AudioSource source)
+    {
+        if (source.Mixer != this) return;
+        sources.Remove(source);
+        source.Mixer = null;
+    }
+
+    // A silent device takes nothing, so the sources are moved on by real time instead, and nothing is mixed.
+    void MoveOn(float seconds, int rate)
+    {
+        silentFrames += seconds * (double)rate;
+        var frames = (int)silentFrames;
+        silentFrames -= frames;
+        if (frames == 0) return;
+        for (var i = 0; i < sources.Count; i++) sources[i].Mix([], frames, rate, 0f);
+    }
+
+    // Sources enabled before this mixer replaced another one are taken over on its first frame.
+    void Adopt(World world)
+    {
+        adopted = true;
+        var live = new List<AudioSource>();
+        world.Scenes.FindAll(live);
+        foreach (var source in live)
+        {
+            if (source.IsActiveAndEnabled) Add(source);
+        }
+    }
+
+    float GroupGain(string? group) => group is not null && groups.TryGetValue(group, out var volume) ? volume : 1f;
+
+    static void SoftClip(Span<float> samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var sample = samples[i];
+            var size = MathF.Abs(sample);
+            if (size <= Knee) continue;
+            samples[i] = float.IsNaN(sample)
+                ? 0f
+                : MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh((size - Knee) / (1f - Knee)), sample);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Mirrowfen.Engine;
+
+/// <summary>One live particle, in the system's simulation space.</summary>
+struct Particle
+{
+    public Vector3 Position;
+    public Vector3 Velocity;
+    public float Age;
+    public float Lifetime;
+    public float Size;
+    public Color Color;
+}

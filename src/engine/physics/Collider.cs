@@ -1,0 +1,18 @@
+namespace Mirrowfen.Engine;
+
+/// <summary>
+/// A shape that ray casts hit; only enabled colliders on active objects count. A ray that starts inside a shape
+/// does not hit it.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>The world-space box that holds the shape.</summary>
+    public abstract Box Bounds { get; }
+
+    /// <summary>Finds where a ray first enters the shape within maxDistance.</summary>
+    public abstract bool Raycast(Ray ray, float maxDistance, out RayHit hit);
+
+    protected internal sealed override void OnEnable() => LiveList<Collider>.Items.Add(this);
+
+    protected internal sealed override void OnDisable() => LiveList<Collider>.Items.Remove(this);
+}
