@@ -33,8 +33,8 @@ public static unsafe class DesktopGame
                     Development = options.Development,
                 });
                 Boot.Start(world);
-                var drawer = new PlainSceneDrawer();
-                new GameLoop(world, window, graphics, signals, drawer.Build).Run();
+                var scene = new SceneRenderer();
+                new GameLoop(world, window, graphics, signals, scene.Build).Run();
             }
             finally
             {

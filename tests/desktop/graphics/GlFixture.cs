@@ -6,14 +6,9 @@ public sealed class GlFixture : IDisposable
     SdlWindow? window;
     GlGraphics? graphics;
 
-    public GlGraphics Graphics
-    {
-        get
-        {
-            window ??= SdlWindow.Open("Mirrowfen tests", new Vector2Int(64, 64), hidden: true);
-            return graphics ??= new GlGraphics(window.Gl, () => window.PixelSize);
-        }
-    }
+    public SdlWindow Window => window ??= SdlWindow.Open("Mirrowfen tests", new Vector2Int(64, 64), hidden: true);
+
+    public GlGraphics Graphics => graphics ??= new GlGraphics(Window.Gl, () => Window.PixelSize);
 
     public void Dispose()
     {
