@@ -28,10 +28,11 @@ set -m
 pass() { passed=$((passed + 1)); echo "ok: $1"; }
 fail() { failed=$((failed + 1)); echo "FAILED: $1"; }
 
-# Starts a game in the background and waits for its window; sets $game and $window.
+# Starts a game on a folder, with more options if given, and waits for its window; sets $game and $window.
 start_game() {
     local folder="$1"
-    "$play" --data-dir "$folder" >"$work/game.out" 2>"$work/game.err" &
+    shift
+    "$play" --data-dir "$folder" "$@" >"$work/game.out" 2>"$work/game.err" &
     game=$!
     window=""
     for _ in $(seq 1 300); do
@@ -110,6 +111,14 @@ else
     sed 's/^/    /' "$work/game.err"
 fi
 
+if start_game "$work/sized" --size 360x640; then
+    geometry="$(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: //p')"
+    if [[ "$geometry" == "360x640" ]]; then pass "--size 360x640 opens at 360x640"; else fail "--size 360x640 opened at $geometry"; fi
+    stop_game TERM
+else
+    fail "no window for the --size check"
+fi
+
 for signal in INT HUP; do
     if start_game "$work/$signal"; then
         stop_game "$signal"
@@ -156,6 +165,8 @@ fi
 if [[ -n "$manager" ]]; then kill "$manager" 2>/dev/null || true; fi
 
 refuses_in_one_line "no display" env -u DISPLAY -u WAYLAND_DISPLAY "$play" --data-dir "$work/headless"
+# Mesa offers no more than the version it is told to.
+refuses_in_one_line "no OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=3.0 "$play" --data-dir "$work/old-gl"
 refuses_in_one_line "a bad option" "$play" --bogus
 refuses_in_one_line "a bad size" "$play" --size 12xlarge
 
