@@ -116,6 +116,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Reads a render target, or the screen as the last <see cref="Render"/> left it, before the swap.</summary>
     public byte[] ReadPixels(Texture? target)
     {
         var screen = DrawableSize;

@@ -54,7 +54,8 @@ public sealed unsafe class GlMesh
     /// <summary>The mesh's GL side, made on first use and uploaded after each change; leaves its vertex array bound.</summary>
     public static GlMesh Bind(GL gl, GlGarbage garbage, Mesh mesh)
     {
-        if (mesh.PlatformData is not GlMesh glMesh)
+        // A mesh met by an earlier context (engine meshes are shared statics) starts again in this one.
+        if (mesh.PlatformData is not GlMesh glMesh || glMesh.garbage != garbage)
         {
             glMesh = new GlMesh(gl, garbage);
             mesh.PlatformData = glMesh;

@@ -45,7 +45,7 @@ public sealed unsafe class GlTexture
     /// <summary>The texture's GL side, made and uploaded as needed; the texture is left bound to the active unit.</summary>
     public static GlTexture Bind(GL gl, GlGarbage garbage, Texture texture)
     {
-        if (texture.PlatformData is not GlTexture glTexture)
+        if (texture.PlatformData is not GlTexture glTexture || glTexture.garbage != garbage)
         {
             glTexture = new GlTexture(gl, garbage, texture);
             texture.PlatformData = glTexture;

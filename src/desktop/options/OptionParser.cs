@@ -8,6 +8,9 @@ namespace Mirrowfen.Desktop;
 /// <summary>Reads the command line: --data-dir, --size, --dev, --help and --version.</summary>
 public static class OptionParser
 {
+    const int MinimumSide = 64;
+    const int MaximumSide = 16384;
+
     /// <summary>The program's version as --version prints it.</summary>
     public static string Version { get; } =
         typeof(OptionParser).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0";
@@ -69,7 +72,4 @@ public static class OptionParser
             $"--size takes a width and a height from {MinimumSide} to {MaximumSide}, such as 540x960, not '{text}'.");
         return null;
     }
-
-    const int MinimumSide = 64;
-    const int MaximumSide = 16384;
 }

@@ -15,12 +15,9 @@ public sealed unsafe class SdlWindow : IDisposable
         this.window = window;
         this.context = context;
         Gl = gl;
-        Id = SDL_GetWindowID(window);
     }
 
     public GL Gl { get; }
-
-    public SDL_WindowID Id { get; }
 
     /// <summary>The size of the drawable area in pixels.</summary>
     public Vector2Int PixelSize
@@ -53,8 +50,6 @@ public sealed unsafe class SdlWindow : IDisposable
             return scale > 0 ? scale : 1f;
         }
     }
-
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public PointerMapping Pointer => new(Size, PixelSize);
 
