@@ -54,8 +54,9 @@ public sealed class RoutineRunner
         for (var i = 0; i < count; i++)
         {
             var routine = running[i];
-            if (routine.Body is null || routine.SteppedFrame == time.Frame) continue;
-            if ((routine.Waiting.Kind == WaitKind.EndOfFrame) != endOfFrame) continue;
+            if (routine.Body is null || (routine.Waiting.Kind == WaitKind.EndOfFrame) != endOfFrame) continue;
+            // A wait for the end of the frame ends in the frame that asked for it, even after a step earlier in it.
+            if (routine.SteppedFrame == time.Frame && !endOfFrame) continue;
             if (IsDue(routine, time)) Advance(routine);
         }
         if (!endOfFrame) return;

@@ -41,13 +41,20 @@ public sealed class Lifecycle
 
     void Activate(SceneObject target)
     {
+        // A component or child that removes itself while waking moves the later ones down a place: look at i again.
         var components = target.Components;
-        for (var i = 0; i < components.Count && target.ActiveInHierarchy; i++) Arrived(components[i]);
+        for (var i = 0; i < components.Count && target.ActiveInHierarchy; i++)
+        {
+            var component = components[i];
+            Arrived(component);
+            if (i < components.Count && components[i] != component) i--;
+        }
         var children = target.Transform.Children;
         for (var i = 0; i < children.Count && target.ActiveInHierarchy; i++)
         {
             var child = children[i].Object;
             if (child.ActiveSelf) Activate(child);
+            if (i < children.Count && children[i].Object != child) i--;
         }
     }
 

@@ -37,6 +37,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Left out of the object lists that development tools show, and never written out with its scene.</summary>
+    public bool Hidden { get; set; }
+
     public bool IsDestroyed { get; internal set; }
 
     internal bool DestroyPending { get; set; }

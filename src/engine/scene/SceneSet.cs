@@ -6,6 +6,7 @@ public sealed class SceneSet
     readonly Dictionary<string, Action<Scene>> recipes = [];
     readonly List<Scene> loaded = [];
     readonly List<SceneLoad> pending = [];
+    bool started;
 
     internal SceneSet()
     {
@@ -80,7 +81,11 @@ public sealed class SceneSet
 
     void Activate(SceneLoad load)
     {
-        var lifecycle = World.Current.Lifecycle;
+        var world = World.Current;
+        var first = !started;
+        started = true;
+        if (first) StartHooks.Run(world, StartMoment.BeforeFirstScene);
+        var lifecycle = world.Lifecycle;
         foreach (var old in loaded.ToArray())
         {
             while (old.RootList.Count > 0) lifecycle.DestroyNow(old.RootList[^1].Object);
@@ -94,6 +99,7 @@ public sealed class SceneSet
         Active = scene;
         ActiveChanged?.Invoke(previous, scene);
         recipes[load.Name](scene);
+        if (first) StartHooks.Run(world, StartMoment.AfterFirstScene);
         load.Complete(scene);
     }
 }

@@ -129,6 +129,8 @@ public class Transform
         if (list is null) return;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        // A new place among siblings changes the drawing order and a layout's order, so it counts as a change.
+        Invalidate();
     }
 
     public int SiblingIndex => (Parent?.children ?? Object.Scene?.RootList)?.IndexOf(this) ?? 0;

@@ -14,7 +14,7 @@ sealed class MaskedBitsConverter : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType == typeof(double) || objectType == typeof(float);
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
+    public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer)
     {
         switch (value)
         {
@@ -38,7 +38,8 @@ sealed class MaskedBitsConverter : JsonConverter
         }
     }
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue,
+        Newtonsoft.Json.JsonSerializer serializer)
     {
         var single = objectType == typeof(float);
         return reader.Value switch

@@ -1,5 +1,6 @@
 using CsCheck;
 using Newtonsoft.Json;
+using JsonSerializer = Newtonsoft.Json.JsonSerializer;
 using Newtonsoft.Json.Linq;
 
 namespace Mirrowfen.Game.Tests.App.Numbers;

@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace Mirrowfen.Game;
+
+/// <summary>Device services: version, alerts, toasts, app and store links and the advertising id.</summary>
+public static class Utils
+{
+    /// <summary>The player-state store's entry that says the player has rated the game.</summary>
+    const string RatedKey = "ANDROID_RATED";
+
+    static readonly PerWorld<Action<int>?> alertCallback = new(() => null);
+
+    public static string VendorIdentifier => UtilsAndroid.GetAdvertisingId();
+
+    public static string Idfa => UtilsAndroid.GetAdvertisingId();
+
+    public static int GetAppVersionCode() => UtilsAndroid.GetAppVersionCode();
+
+    public static string GetAppVersionName() => UtilsAndroid.GetAppVersionName();
+
+    public static string GetPackageName() => UtilsAndroid.GetPackageName();
+
+    public static string GetParameterDeeplink() => UtilsAndroid.GetParameterDeeplink();
+
+    public static bool IsAppInstalled(string identifier) => UtilsAndroid.IsAppInstalled(identifier);
+
+    public static void OpenApp(string identifier) => UtilsAndroid.OpenApp(identifier);
+
+    public static void OpenDeveloperStore(string id) => StoreUtilsAndroid.OpenDeveloperStore(id);
+
+    public static void FinishActivity() => UtilsAndroid.FinishActivity();
+
+    public static void ShowToast(string message) => UtilsAndroid.ShowToast(message);
+
+    /// <summary>
+    /// Shows a native alert; the callback receives the index of the pressed button. Only one callback is kept: a
+    /// second alert replaces the first one's.
+    /// </summary>
+    public static void ShowSystemAlert(string? title, string? message, string? okButton, string? cancelButton,
+        string? moreButton, Action<int>? callback)
+    {
+        if (alertCallback.Value is not null) Logger.Error(nameof(Utils), "Alert callback is not null");
+        alertCallback.Value = callback;
+        UtilsAndroid.ShowAlertDialog(title, message, okButton, cancelButton, moreButton);
+    }
+
+    /// <summary>The device's report of a pressed alert button; a report with no alert waiting is ignored.</summary>
+    public static void OnNativeDialogClicked(int button)
+    {
+        if (alertCallback.Value is not { } callback) return;
+        alertCallback.Value = null;
+        callback(button);
+    }
+
+    public static void ShowRatePopup(string? title, string? message, string? rateButton, string? cancelButton) =>
+        ShowSystemAlert(title, message, rateButton, cancelButton, null, OnRateDialogClicked);
+
+    /// <summary>The rate button is the first: the game counts as rated and this app's store page opens.</summary>
+    public static void OnRateDialogClicked(int index)
+    {
+        if (index != 0) return;
+        World.Current.Preferences.SetString(RatedKey, "1");
+        StoreUtils.OpenStore(GetPackageName());
+    }
+
+    /// <summary>The pairs as {"key" : "value", ...} for a log line; nothing is escaped.</summary>
+    public static string ToJsonString(IReadOnlyDictionary<string, string>? dictionary)
+    {
+        if (dictionary is null) return "{}";
+        var text = new StringBuilder("{");
+        foreach (var (key, value) in dictionary)
+        {
+            if (text.Length > 1) text.Append(", ");
+            text.Append('"').Append(key).Append("\" : \"").Append(value).Append('"');
+        }
+        return text.Append('}').ToString();
+    }
+
+    public static void OpenFacebook(string id) => Open("fb://profile/" + id, "https://www.facebook.com/" + id);
+
+    public static void OpenFacebookPage(string id) => Open("fb://page/" + id, "https://www.facebook.com/" + id);
+
+    public static void OpenTwitter(string user) =>
+        Open("twitter://user?screen_name=" + user, "https://twitter.com/" + user);
+
+    public static void OpenInstagram(string user) =>
+        Open("instagram://user?username=" + user, "https://www.instagram.com/" + user);
+
+    // Opening a service's app with a web fallback belongs to another phone platform; on this one the device
+    // bridge has no such call, so the social links lead nowhere.
+    public static void Open(string uri, string fallbackUri) { }
+
+    // Local notifications need no registration on this platform, and it shows no badge to clear.
+    public static void RegisterNotifications() { }
+
+    public static void ClearAppBadge() { }
+}

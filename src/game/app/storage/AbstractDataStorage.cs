@@ -1,0 +1,53 @@
+namespace Mirrowfen.Game;
+
+/// <summary>A persistent storage that also holds the player state under six fixed keys; a new game starts at level 1.</summary>
+public abstract class AbstractDataStorage : PersistentDataStorage, IGameSettings
+{
+    const string GoldKey = "__gold__";
+    const string DiamondKey = "__diamond__";
+    const string LevelKey = "__level__";
+    const string XpKey = "__xp__";
+    const string TapsKey = "__taps__";
+    const string CurrentLocationKey = "__currentLocation__";
+
+    protected AbstractDataStorage(string? path, ISerializer serializer) : base(path, serializer)
+    {
+        if (Level.Value == 0) Level = new SecuredInt(1);
+    }
+
+    public SecuredDouble Gold
+    {
+        get => this.GetSecuredDouble(GoldKey);
+        set => this.SetSecuredDouble(GoldKey, value);
+    }
+
+    public SecuredDouble Diamond
+    {
+        get => this.GetSecuredDouble(DiamondKey);
+        set => this.SetSecuredDouble(DiamondKey, value);
+    }
+
+    public SecuredInt Level
+    {
+        get => this.GetSecuredInt(LevelKey);
+        set => this.SetSecuredInt(LevelKey, value);
+    }
+
+    public SecuredDouble XP
+    {
+        get => this.GetSecuredDouble(XpKey);
+        set => this.SetSecuredDouble(XpKey, value);
+    }
+
+    public SecuredLong Taps
+    {
+        get => this.GetSecuredLong(TapsKey);
+        set => this.SetSecuredLong(TapsKey, value);
+    }
+
+    public string? CurrentLocation
+    {
+        get => this.GetString(CurrentLocationKey);
+        set => this.SetString(CurrentLocationKey, value);
+    }
+}

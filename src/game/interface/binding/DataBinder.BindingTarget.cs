@@ -1,0 +1,61 @@
+using System.Linq.Expressions;
+
+namespace Mirrowfen.Game;
+
+public sealed partial class DataBinder
+{
+    /// <summary>One value a binder writes: the path from the provider's data, the member written and the conversion.</summary>
+    public sealed class BindingTarget
+    {
+        /// <summary>The member names from the provider's data to the value.</summary>
+        public string[] paths = [];
+
+        public Member target = new();
+
+        public DataConverter converter = new();
+
+        public WrapperChain chain = new();
+
+        // Without a conversion, the last hop is copied by a compiled assignment, so that a number goes from the
+        // data's member to the target's member without being boxed.
+        Action<object?, object?>? copy;
+
+        /// <summary>Resolves the target member and the path against the data type, once: when the binder is created.</summary>
+        public void Init(Type? dataType)
+        {
+            chain = new WrapperChain();
+            target.Init();
+            chain.Init(dataType, paths);
+            copy = CompileCopy();
+        }
+
+        /// <summary>Reads the value along the path, converts it and writes it into the target member.</summary>
+        public void Refresh(object? data)
+        {
+            if (copy is not null)
+            {
+                var wrappers = chain.wrappers;
+                var holder = data;
+                for (var i = 0; i < wrappers.Count - 1 && holder is not null; i++) holder = wrappers[i].GetValue(holder);
+                var destination = target.Target;
+                if ((holder is not null || wrappers[^1].IsStatic) && (destination is not null || target.wrapper.IsStatic))
+                {
+                    copy(holder, destination);
+                    return;
+                }
+            }
+            target.SetValue(converter.Convert(chain.GetValue(data)));
+        }
+
+        Action<object?, object?>? CompileCopy()
+        {
+            if (converter.type != DataConverter.Type.None || chain.wrappers.Count == 0 || chain.wrappers.Count != paths.Length)
+                return null;
+            var holder = Expression.Parameter(typeof(object), "holder");
+            var destination = Expression.Parameter(typeof(object), "destination");
+            if (chain.wrappers[^1].ReadExpression(holder) is not { } value) return null;
+            if (target.wrapper.WriteExpression(destination, value) is not { } write) return null;
+            return Expression.Lambda<Action<object?, object?>>(write, holder, destination).Compile();
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Mirrowfen.Game.Tests.Interface.Binding;
+
+/// <summary>A plain interface component that bindings write into.</summary>
+sealed class Label : Component
+{
+    public string? text = "";
+    public SecuredDouble amount = -1;
+    public int count = -1;
+    public object? anything = "";
+
+    public double Plain { get; set; }
+
+    public int Writes { get; private set; }
+
+    public void Show(string value)
+    {
+        text = value;
+        Writes++;
+    }
+}
