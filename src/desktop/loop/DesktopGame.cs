@@ -33,7 +33,7 @@ public static unsafe class DesktopGame
                     Development = options.Development,
                 });
                 Boot.Start(world);
-                var scene = new SceneRenderer();
+                var scene = new SceneRenderer(new InterfaceRenderer());
                 new GameLoop(world, window, graphics, signals, scene.Build).Run();
             }
             finally
