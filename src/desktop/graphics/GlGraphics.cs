@@ -71,6 +71,10 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         if (pass.Opaque.Count + pass.Transparent.Count > 0)
         {
             meshes.SetPass(target.ViewProjection(pass.View, pass.Projection), pass, shadowMap);
+            // Faces that wind clockwise on the screen face the camera; a target drawn upside down mirrors the winding.
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Back);
+            gl.FrontFace(target.Flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.Enable(EnableCap.DepthTest);
             gl.DepthMask(true);
             gl.Disable(EnableCap.Blend);
@@ -81,6 +85,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
                 BlendingFactor.OneMinusSrcAlpha);
             meshes.Draw(pass.Transparent, pass.Opaque.Count);
             gl.DepthMask(true);
+            gl.Disable(EnableCap.CullFace);
         }
         for (var i = 0; i < pass.Filters.Count; i++)
         {

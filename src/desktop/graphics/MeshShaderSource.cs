@@ -91,7 +91,9 @@ public static class MeshShaderSource
             vec4 albedo = v_color * u_color * texture(u_texture, v_uv);
         #ifdef LIT
             vec3 n = normalize(v_normal);
-            float direct = max(dot(n, -u_sunDirection), 0.0) * sunlight();
+            // Faces turned from the sun get no direct light, so they need not look up their shadow.
+            float direct = max(dot(n, -u_sunDirection), 0.0);
+            if (direct > 0.0) direct *= sunlight();
             // A strong sky, a little stronger from above, and a modest sun: faces turned away and shadows stay gentle.
             vec3 ambient = u_sky * (1.1 + 0.1 * n.y);
             vec3 rgb = albedo.rgb * (ambient + u_sun * direct * 0.36);
