@@ -11,14 +11,14 @@ public static class DemoScene
         var camera = new SceneObject("Main Camera").With(new Camera
         {
             Orthographic = true,
-            OrthographicSize = 9,
+            OrthographicSize = 11.5f,
             ClearColor = DemoPalette.Sky,
             Near = 0.1f,
             Far = 200,
         });
         // The site is drawn from (−x, +y, +z), looking down at 30°.
         camera.Transform.LocalRotation = Rotations.Euler(30, 135, 0);
-        camera.Transform.LocalPosition = new Vector3(0, -1.5f, 0) - camera.Transform.Forward * 60;
+        camera.Transform.LocalPosition = new Vector3(0, 0.5f, 0) - camera.Transform.Forward * 60;
 
         var sun = new SceneObject("Sun").With(new Sun());
         sun.Transform.LocalRotation = Rotations.Euler(55, 160, 0);
@@ -26,10 +26,10 @@ public static class DemoScene
         var rest = DemoIsland.Centre(4, 0.6f, 4);
         var sparks = new ParticleSystem
         {
-            Rate = 5,
+            Rate = 9,
             Lifetime = new FloatRange(0.8f, 1.6f),
             StartSpeed = new FloatRange(1.2f, 2.6f),
-            StartSize = new FloatRange(0.12f, 0.26f),
+            StartSize = new FloatRange(0.16f, 0.32f),
             StartColor = new ColorRange(Color.Hex("#fff1a8"), DemoPalette.Gold.Color),
             ColorOverLife = ColorStops.Between(Color.White, Color.White.WithAlpha(0)),
             SizeOverLife = new LifeCurve(1, 0.2f),

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace OrvanExtra;
 
@@ -40,7 +38,7 @@ public static class ArrayExtensions
     public static T? GetRandom<T>(this IEnumerable<T>? sequence, Func<T, int, string?>? seedFunc) =>
         sequence is null
             ? default
-            : sequence.Select((element, index) => (element, key: Digest(seedFunc?.Invoke(element, index)
+            : sequence.Select((element, index) => (element, key: StringUtils.FastHash(seedFunc?.Invoke(element, index)
                     ?? Text(element!.GetHashCode()) + Text(index))))
                 .OrderBy(pair => pair.key, StringComparer.Ordinal)
                 .Select(pair => pair.element)
@@ -75,9 +73,8 @@ public static class ArrayExtensions
 
     // OrderBy is a stable sort, so elements of equal seed keep their order in the sequence.
     static IOrderedEnumerable<T> Seeded<T>(IEnumerable<T> sequence, Func<T, string?>? seedFunc) =>
-        sequence.OrderBy(element => Digest(seedFunc?.Invoke(element) ?? Text(element!.GetHashCode())), StringComparer.Ordinal);
-
-    static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        sequence.OrderBy(element => StringUtils.FastHash(seedFunc?.Invoke(element) ?? Text(element!.GetHashCode())),
+            StringComparer.Ordinal);
 
     static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

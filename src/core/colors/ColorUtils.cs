@@ -54,7 +54,8 @@ public static class ColorUtils
     {
         if (delta == 0) return f;
         f += delta;
-        while (f < 0) f += 1;
+        // The whole turns are taken off at once: adding 1 at a time never ends once a float is too large to change by 1.
+        if (f < 0) f -= MathF.Floor(f);
         return f % 1;
     }
 

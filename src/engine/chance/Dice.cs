@@ -17,7 +17,9 @@ public class Dice(int seed)
     public virtual float Value => random.Next(Steps + 1) / (float)Steps;
 
     /// <summary>A float between the bounds, both ends possible, in either order.</summary>
-    public virtual float Range(float min, float max) => min + (max - min) * Value;
+    public virtual float Range(float min, float max) =>
+        // The rounding of min + (max − min) can land just past max at a draw of 1; the bounds themselves are the limit.
+        Scalar.Clamp(min + (max - min) * Value, MathF.Min(min, max), MathF.Max(min, max));
 
     /// <summary>An integer from min up to but excluding maxExclusive; min itself when the span is empty.</summary>
     public virtual int Range(int min, int maxExclusive) => maxExclusive <= min ? min : random.Next(min, maxExclusive);

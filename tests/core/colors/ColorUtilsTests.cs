@@ -30,6 +30,16 @@ public class ColorUtilsTests
     }
 
     [Fact]
+    public async Task A_shift_of_many_whole_turns_back_ends_on_the_hue_it_started_from()
+    {
+        // Far enough below zero that adding one turn at a time no longer changes the number.
+        var shift = Task.Run(() => ColorUtils.ShiftHSV(new Color(1, 0, 0), dh: -5e7f));
+        Assert.Same(shift, await Task.WhenAny(shift, Task.Delay(TimeSpan.FromSeconds(10))));
+        Close(new Color(1, 0, 0), await shift);
+        Close(new Color(0, 1, 1), ColorUtils.ShiftHSV(new Color(1, 0, 0), dh: -2.5f));
+    }
+
+    [Fact]
     public void Hsv_reads_each_component_and_nothing_for_an_unknown_one()
     {
         var colour = new Color(0.2f, 0.4f, 0.1f);

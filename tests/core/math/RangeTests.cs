@@ -34,6 +34,14 @@ public class RangeTests
     }
 
     [Fact]
+    public void Integer_draws_reach_the_largest_integer()
+    {
+        int[] Draws(RangeInteger range) => [.. Enumerable.Range(0, 200).Select(_ => range.Rnd).Distinct().Order()];
+        Assert.Equal([int.MaxValue - 1, int.MaxValue], Draws(new RangeInteger(int.MaxValue, int.MaxValue - 1)));
+        Assert.True(Draws(new RangeInteger(int.MinValue, int.MaxValue)).Length > 100);
+    }
+
+    [Fact]
     public void Ranges_read_in_their_stored_order()
     {
         var culture = CultureInfo.CurrentCulture;

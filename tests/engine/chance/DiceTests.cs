@@ -22,6 +22,17 @@ public class DiceTests
         }
     }
 
+    [Theory]
+    [InlineData(-0.1f, 0.2f)]
+    [InlineData(0.3f, 0.1f)]
+    [InlineData(-0.3f, 1.1f)]
+    [InlineData(0.9f, 3.3f)]
+    public void A_top_draw_gives_the_second_bound_exactly(float from, float to)
+    {
+        using var dice = ScriptedDice.Install(1f, 0f);
+        Assert.Equal((to, from), (dice.Range(from, to), dice.Range(from, to)));
+    }
+
     [Fact]
     public void An_empty_integer_range_gives_its_lower_bound() => Assert.Equal(5, new Dice(1).Range(5, 5));
 
