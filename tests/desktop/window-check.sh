@@ -119,6 +119,25 @@ else
     fail "no window for the --size check"
 fi
 
+# The demo's button stands at the bottom centre: its middle is 265 of the canvas's 1920 units up, so at 540×960
+# it is at (270, 828) from the window's top left. Its presses are logged in the development build.
+if start_game "$work/clicks" --dev; then
+    sleep 2
+    xdotool mousemove --window "$window" 270 828
+    xdotool click --repeat 25 --delay 0 1
+    sleep 2
+    presses="$(grep -c '^Pressed ' "$work/game.out" || true)"
+    if [[ "$presses" -eq 25 ]]; then pass "25 instant clicks on the button are 25 presses"
+    else fail "25 instant clicks on the button were $presses presses"; fi
+    # SDL's disk driver writes the mix as 32-bit floats; the press sound leaves samples well above silence.
+    loud="$(od -An -v -tf4 -w4 "$work/audio.raw" 2>/dev/null | awk '$1 > 0.02 || $1 < -0.02 { n++ } END { print n + 0 }')"
+    if (( loud > 1000 )); then pass "the press sound is in the audio output ($loud loud samples)"
+    else fail "the press sound is not in the audio output ($loud loud samples)"; fi
+    stop_game TERM
+else
+    fail "no window for the click check"
+fi
+
 for signal in INT HUP; do
     if start_game "$work/$signal"; then
         stop_game "$signal"
