@@ -3,17 +3,16 @@ namespace OrvanExtra;
 /// <summary>Hides its object from the development tools and empties it when the object's scene goes away.</summary>
 public sealed class HideAndDontSaver : Component
 {
-    /// <summary>Adds the component, which hides the object at once; a given flag then replaces the hidden flag.</summary>
-    public static HideAndDontSaver Set(SceneObject target, bool? overrideFlags = null)
-    {
-        var added = target.Add(new HideAndDontSaver());
-        if (overrideFlags is { } hidden) target.Hidden = hidden;
-        return added;
-    }
+    // Held until creation: on an object not yet placed, the creation hook runs later and would hide it over the given flag.
+    bool? givenFlags;
+
+    /// <summary>Adds the component, which hides the object; a given flag replaces the hidden flag.</summary>
+    public static HideAndDontSaver Set(SceneObject target, bool? overrideFlags = null) =>
+        target.Add(new HideAndDontSaver { givenFlags = overrideFlags });
 
     protected override void OnCreated()
     {
-        Object.Hidden = true;
+        Object.Hidden = givenFlags ?? true;
         var scenes = World.Current.Scenes;
         scenes.Unloaded -= SceneUnloaded;
         scenes.Unloaded += SceneUnloaded;

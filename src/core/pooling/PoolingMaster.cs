@@ -69,13 +69,14 @@ public static class PoolingMaster
 
     /// <summary>
     /// Gives a copy back: into its pool, destroyed when the pool is full, destroyed with a warning when it did not
-    /// come from the pool. A copy that is already idle is left as it is, so it can never be handed out twice.
+    /// come from the pool (an object already destroyed has lost its handler, so it is warned of too). The listeners
+    /// hear of every one, except a copy that is already idle: that is left as it is, so it is never handed out twice.
     /// </summary>
     public static void Despawn(SceneObject target)
     {
         Init(null, false);
         var handler = target.Get<PrefabHandler>();
-        if (target.IsDestroyed || handler is { IsIdle: true }) return;
+        if (handler is { IsIdle: true }) return;
         foreach (var component in target.Components.ToArray())
         {
             if (component is IDespawnHandler despawnHandler && !component.IsDestroyed) despawnHandler.OnDespawn();

@@ -3,12 +3,17 @@ namespace vurn;
 /// <summary>Makes interface objects with their rectangles set.</summary>
 public static class RectTransformUtil
 {
-    /// <summary>A new interface object under parent, keeping its local placement, with the four values set in order.</summary>
+    /// <summary>
+    /// A new interface object under parent, keeping its local placement, or at the active scene's root without one; the
+    /// four values are then set in order.
+    /// </summary>
     public static RectTransform CreateRectObject(string name, Transform? parent, Vector2 anchorMin, Vector2 anchorMax,
         Vector2 anchoredPosition, Vector2 sizeDelta)
     {
-        var rect = new SceneObject(name, rect: true).Rect;
-        rect.SetParent(parent, false);
+        var made = new SceneObject(name, rect: true);
+        if (parent is null) World.Current.Scenes.Active.Add(made);
+        else made.Transform.SetParent(parent, false);
+        var rect = made.Rect;
         rect.AnchorMin = anchorMin;
         rect.AnchorMax = anchorMax;
         rect.AnchoredPosition = anchoredPosition;

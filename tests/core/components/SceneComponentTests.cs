@@ -41,6 +41,15 @@ public sealed class SceneComponentTests : IDisposable
     }
 
     [Fact]
+    public void Given_flags_replace_the_hidden_one_also_on_an_object_placed_only_later()
+    {
+        var holder = new SceneObject("holder");
+        HideAndDontSaver.Set(holder, overrideFlags: false);
+        world.Add(holder);
+        Assert.False(holder.Hidden);
+    }
+
+    [Fact]
     public void An_object_kept_across_loads_survives_them_with_the_root_that_holds_it()
     {
         var root = world.Add(new SceneObject("root").Children(new SceneObject("child").With(new DontDestroyOnLoad())));

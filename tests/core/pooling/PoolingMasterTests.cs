@@ -141,6 +141,21 @@ public sealed class PoolingMasterTests : IDisposable
     }
 
     [Fact]
+    public void Giving_back_a_copy_that_was_destroyed_meanwhile_warns_and_still_tells_the_listeners()
+    {
+        var copy = PoolingMaster.Spawn(bullet);
+        copy.DestroyNow();
+        Listen();
+        PoolingMaster.Despawn(copy);
+        Assert.Equal(["despawn Bullet"], events);
+        Assert.Equal(
+            new LogEntry(LogLevel.Warning,
+                "VURN>PoolingMaster>Destroyed gameobject Bullet because of missing original prefab", null),
+            Assert.Single(world.Lines));
+        Assert.Empty(PoolingMaster.sessionDict[bullet].PooledObjects);
+    }
+
+    [Fact]
     public void A_delayed_despawn_overtaken_by_a_direct_one_does_not_give_the_copy_back_twice()
     {
         var a = PoolingMaster.Spawn(bullet);

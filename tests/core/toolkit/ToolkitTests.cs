@@ -59,4 +59,13 @@ public sealed class ToolkitTests
             (made.AnchorMax, made.AnchoredPosition, made.SizeDelta));
         Assert.Equal(new Vector2(300, 200), RectTransformUtil.CreateFullUIObject("cover", parent).Size);
     }
+
+    [Fact]
+    public void An_interface_object_made_without_a_parent_stands_at_the_root_of_the_active_scene()
+    {
+        using var world = new TestWorld();
+        var made = RectTransformUtil.CreateFullUIObject("cover", null);
+        Assert.Equal((null, world.Scene), (made.Parent, made.Object.Scene));
+        Assert.True(made.Object.ActiveInHierarchy);
+    }
 }
