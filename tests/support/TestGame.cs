@@ -117,6 +117,13 @@ public sealed class TestGame : IDisposable
         World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
         Device = new DeviceStandIn();
         AndroidBridge.Current = Device;
+        // As the program does: a finished activity pauses, which saves, and quits.
+        var world = World;
+        Device.ExitRequested += () =>
+        {
+            world.SetPaused(true);
+            world.Quit();
+        };
         if (files is not null) SaveFiles.Current = files;
         World.Assets.AddSource(new JsonAssetSource());
         World.Scenes.Register(LauncherScene.Name, LauncherScene.Build);

@@ -1,3 +1,5 @@
+using Vantric;
+
 namespace Mirrowfen.Game.Tests.App.Lifecycle;
 
 public sealed class LastActiveTests
@@ -55,6 +57,21 @@ public sealed class LastActiveTests
         Assert.Equal(expected, LifecycleHelper.LastActiveTime, 6);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, JsonDataStorage.FileName)));
         Assert.Contains(LifecycleHelper.LastActiveKey, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+    }
+
+    [Fact]
+    public void Finishing_the_activity_stores_the_time_saves_and_quits()
+    {
+        using var game = TestGame.Start();
+        Settings.Gold = new SecuredDouble(40);
+        var left = TimeUtils.CurrentSeconds;
+
+        Utils.FinishActivity();
+        Assert.True(game.World.Quitting);
+        Assert.Equal(left, LifecycleHelper.LastActiveTime);
+
+        game.Restart();
+        Assert.Equal(40, Settings.Gold.Value);
     }
 
     [Theory]
