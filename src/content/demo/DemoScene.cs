@@ -31,7 +31,7 @@ public static class DemoScene
             StartSpeed = new FloatRange(1.2f, 2.6f),
             StartSize = new FloatRange(0.16f, 0.32f),
             StartColor = new ColorRange(Color.Hex("#fff1a8"), DemoPalette.Gold.Color),
-            ColorOverLife = ColorStops.Between(Color.White, Color.White.WithAlpha(0)),
+            ColorOverLife = Gradient.Between(Color.White, Color.White.WithAlpha(0)),
             SizeOverLife = new LifeCurve(1, 0.2f),
             Gravity = -2.5f,
             Shape = ParticleShape.Cone(30, 0.45f),

@@ -8,6 +8,9 @@ public sealed class Gradient
     /// <summary>Takes the keys in any order; without keys the gradient is white throughout.</summary>
     public Gradient(params IEnumerable<GradientKey> keys) => this.keys = [.. keys.OrderBy(key => key.Time)];
 
+    /// <summary>From one colour at 0 to another at 1.</summary>
+    public static Gradient Between(Color start, Color end) => new(new GradientKey(0, start), new GradientKey(1, end));
+
     public IReadOnlyList<GradientKey> Keys => keys;
 
     public Color Evaluate(float time)

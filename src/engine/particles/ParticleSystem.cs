@@ -51,7 +51,7 @@ public sealed class ParticleSystem : Renderer, IRunListed
     public LifeCurve SizeOverLife { get; set; } = LifeCurve.One;
 
     /// <summary>Multiplies the start colour over each particle's life; none leaves it as it started.</summary>
-    public ColorStops? ColorOverLife { get; set; }
+    public Gradient? ColorOverLife { get; set; }
 
     /// <summary>Units a second squared that pull the particles down the world's y axis.</summary>
     public float Gravity { get; set; }

@@ -123,7 +123,7 @@ public sealed class ParticleSystemTests
             StartSpeed = 0,
             StartSize = 2,
             Shape = ParticleShape.Box(Vector3.Zero),
-            ColorOverLife = ColorStops.Between(Color.White, Color.Clear),
+            ColorOverLife = Gradient.Between(Color.White, Color.Clear),
             Lifetime = 1,
         }, new Vector3(3, 0, 0));
         dots.Emit(3);
@@ -174,7 +174,7 @@ public sealed class ParticleSystemTests
             Lifetime = 1,
             Gravity = 9.8f,
             MaxParticles = 300,
-            ColorOverLife = ColorStops.Between(Color.White, Color.Clear)
+            ColorOverLife = Gradient.Between(Color.White, Color.Clear)
         });
         var pass = new RenderPass();
         for (var i = 0; i < 60; i++)

@@ -32,19 +32,32 @@ public sealed partial class DataBinder
         /// <summary>Reads the value along the path, converts it and writes it into the target member.</summary>
         public void Refresh(object? data)
         {
-            if (copy is not null)
+            if (copy is not null && TryHolder(data, out var holder))
             {
-                var wrappers = chain.wrappers;
-                var holder = data;
-                for (var i = 0; i < wrappers.Count - 1 && holder is not null; i++) holder = wrappers[i].GetValue(holder);
                 var destination = target.Target;
-                if ((holder is not null || wrappers[^1].IsStatic) && (destination is not null || target.wrapper.IsStatic))
+                if (destination is not null || target.wrapper.IsStatic)
                 {
                     copy(holder, destination);
                     return;
                 }
             }
             target.SetValue(converter.Convert(chain.GetValue(data)));
+        }
+
+        /// <summary>
+        /// The object that holds the path's last member. A path may start with a static member, so a provider without
+        /// data still reaches it; a none met on the way means the path gives none.
+        /// </summary>
+        bool TryHolder(object? data, out object? holder)
+        {
+            var wrappers = chain.wrappers;
+            holder = data;
+            for (var i = 0; i < wrappers.Count - 1; i++)
+            {
+                holder = wrappers[i].GetValue(holder);
+                if (holder is null) return false;
+            }
+            return holder is not null || wrappers[^1].IsStatic;
         }
 
         Action<object?, object?>? CompileCopy()

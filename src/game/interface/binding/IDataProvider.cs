@@ -9,8 +9,11 @@ public interface IDataProvider
     /// <summary>Raised with the provider, the bit set of the changed filters and a data object that binders ignore.</summary>
     event Action<IDataProvider, int, object?> OnDataChangedEvent;
 
-    /// <summary>The type of what <see cref="GetData"/> returns; stable from before any binder uses the provider.</summary>
-    Type GetDataType();
+    /// <summary>
+    /// The type of what <see cref="GetData"/> returns, stable from before any binder uses the provider; none when the
+    /// provider has nothing to offer yet.
+    /// </summary>
+    Type? GetDataType();
 
     object? GetData();
 

@@ -1,0 +1,164 @@
+using Silk.NET.OpenGL;
+using Texture = Mirrowfen.Engine.Texture;
+
+namespace Mirrowfen.Desktop;
+
+/// <summary>
+/// Executes a frame's draw list with OpenGL 3.3: pass by pass, into the screen or a render target, the opaque meshes,
+/// the transparent ones, the pass's filters, then its interface quads.
+/// </summary>
+public sealed unsafe class GlGraphics : IGraphics, IDisposable
+{
+    readonly GL gl;
+    readonly Func<Vector2Int> drawableSize;
+    readonly GlGarbage garbage = new();
+    readonly uint white;
+    readonly MeshDrawer meshes;
+    readonly QuadDrawer quads;
+    readonly ShadowMap shadowMap;
+    readonly BlurFilter blur;
+
+    /// <summary>Made with the GL context current; drawableSize tells the size of the screen's framebuffer.</summary>
+    public GlGraphics(GL gl, Func<Vector2Int> drawableSize)
+    {
+        this.gl = gl;
+        this.drawableSize = drawableSize;
+        white = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, white);
+        var pixel = 0xffffffffu;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            &pixel);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        meshes = new MeshDrawer(gl, garbage, white);
+        quads = new QuadDrawer(gl, garbage, white);
+        shadowMap = new ShadowMap(gl);
+        blur = new BlurFilter(gl);
+    }
+
+    public Vector2Int DrawableSize => drawableSize();
+
+    public void Render(DrawList frame)
+    {
+        garbage.Collect(gl);
+        var screen = DrawableSize;
+        // The screen's contents are undefined after a swap; a list that leaves parts of it alone shows black there.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)screen.X, (uint)screen.Y);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        for (var i = 0; i < frame.Count; i++) Render(frame[i], screen);
+        gl.BindVertexArray(0);
+    }
+
+    void Render(RenderPass pass, Vector2Int screen)
+    {
+        var target = Bind(pass.Target, screen);
+        meshes.Prepare(pass);
+        shadowMap.Render(pass, meshes);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        var viewport = target.Viewport(pass.Viewport);
+        if (viewport.IsEmpty) return;
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        Clear(pass, viewport);
+
+        if (pass.Opaque.Count + pass.Transparent.Count > 0)
+        {
+            meshes.SetPass(target.ViewProjection(pass.View, pass.Projection), pass, shadowMap);
+            // Faces that wind clockwise on the screen face the camera; a target drawn upside down mirrors the winding.
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Back);
+            gl.FrontFace(target.Flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.Blend);
+            meshes.Draw(pass.Opaque, 0);
+            gl.DepthMask(false);
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha);
+            meshes.Draw(pass.Transparent, pass.Opaque.Count);
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.CullFace);
+        }
+        for (var i = 0; i < pass.Filters.Count; i++)
+        {
+            var filter = pass.Filters[i];
+            if (filter.Kind == ImageFilterKind.Blur) blur.Apply(target, viewport, filter.Width);
+        }
+        quads.Draw(pass, target, viewport);
+    }
+
+    PassTarget Bind(Texture? texture, Vector2Int screen)
+    {
+        if (texture is null) return new PassTarget(0, screen.X, screen.Y, false);
+        if (!texture.IsRenderTarget)
+            throw new ArgumentException($"{texture.Name} is an image, not a render target.", nameof(texture));
+        var glTexture = GlTexture.Bind(gl, garbage, texture);
+        return new PassTarget(glTexture.Framebuffer, texture.Width, texture.Height, true);
+    }
+
+    void Clear(RenderPass pass, PixelRect viewport)
+    {
+        var mask = pass.ClearDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.None;
+        if (pass.ClearColor is { } color)
+        {
+            gl.ClearColor(color.R, color.G, color.B, color.A);
+            mask |= ClearBufferMask.ColorBufferBit;
+        }
+        if (mask == ClearBufferMask.None) return;
+        // Only the viewport is cleared: two cameras may share a target side by side.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.DepthMask(true);
+        gl.Clear(mask);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Reads a render target, or the screen as the last <see cref="Render"/> left it, before the swap.</summary>
+    public byte[] ReadPixels(Texture? target)
+    {
+        var screen = DrawableSize;
+        var bound = Bind(target, screen);
+        var pixels = new byte[bound.Width * bound.Height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, bound.Framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* data = pixels)
+        {
+            gl.ReadPixels(0, 0, (uint)bound.Width, (uint)bound.Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+        if (!bound.Flipped) FlipRows(pixels, bound.Width * 4);
+        return pixels;
+    }
+
+    /// <summary>GL reads the screen from the bottom row up; callers get the top row first.</summary>
+    static void FlipRows(byte[] pixels, int stride)
+    {
+        var rows = pixels.Length / stride;
+        var swap = new byte[stride];
+        for (var top = 0; top < rows / 2; top++)
+        {
+            var a = pixels.AsSpan(top * stride, stride);
+            var b = pixels.AsSpan((rows - 1 - top) * stride, stride);
+            a.CopyTo(swap);
+            b.CopyTo(a);
+            swap.CopyTo(b);
+        }
+    }
+
+    public void Dispose()
+    {
+        garbage.Collect(gl);
+        meshes.Dispose();
+        quads.Dispose();
+        shadowMap.Dispose();
+        blur.Dispose();
+        gl.DeleteTexture(white);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Mirrowfen.Desktop;
+
+/// <summary>
+/// Draws a pass's meshes. Consecutive draws of one mesh and material are one instanced call; the world matrices and tints
+/// of all of a pass's draws go up in one buffer before anything is drawn.
+/// </summary>
+public sealed unsafe class MeshDrawer : IDisposable
+{
+    readonly GL gl;
+    readonly GlGarbage garbage;
+    readonly uint instanceBuffer;
+    readonly uint white;
+    readonly MeshShader lit, unlit, water;
+    float[] instances = new float[VertexLayout.InstanceFloats * 256];
+
+    public MeshDrawer(GL gl, GlGarbage garbage, uint white)
+    {
+        this.gl = gl;
+        this.garbage = garbage;
+        this.white = white;
+        instanceBuffer = gl.GenBuffer();
+        lit = new MeshShader(gl, ShaderKind.Lit);
+        unlit = new MeshShader(gl, ShaderKind.Unlit);
+        water = new MeshShader(gl, ShaderKind.Water);
+    }
+
+    /// <summary>Uploads the instances of the pass's opaque draws, then its transparent ones.</summary>
+    public void Prepare(RenderPass pass)
+    {
+        var count = pass.Opaque.Count + pass.Transparent.Count;
+        if (count == 0) return;
+        if (instances.Length < count * VertexLayout.InstanceFloats)
+        {
+            var room = Math.Max(count, instances.Length / VertexLayout.InstanceFloats * 2);
+            instances = new float[room * VertexLayout.InstanceFloats];
+        }
+        Write(pass.Opaque, 0);
+        Write(pass.Transparent, pass.Opaque.Count);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        fixed (float* data = instances)
+        {
+            // Orphaning the old store lets the driver keep drawing from it while this frame's goes up.
+            var bytes = (nuint)(count * VertexLayout.InstanceBytes);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, null, BufferUsageARB.StreamDraw);
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, bytes, data);
+        }
+    }
+
+    /// <summary>Sets the per-pass uniforms of the surface shaders.</summary>
+    public void SetPass(Matrix4x4 viewProjection, RenderPass pass, ShadowMap shadowMap)
+    {
+        lit.SetPass(viewProjection, pass, shadowMap);
+        unlit.SetPass(viewProjection, pass, shadowMap);
+        water.SetPass(viewProjection, pass, shadowMap);
+    }
+
+    /// <summary>Draws opaque (first instance 0) or transparent (first instance after the opaque ones) draws.</summary>
+    public void Draw(List<MeshDraw> draws, int firstInstance)
+    {
+        MeshShader? current = null;
+        for (var start = 0; start < draws.Count;)
+        {
+            var end = RunEnd(draws, start);
+            var draw = draws[start];
+            var shader = draw.Material.Shader switch
+            {
+                ShaderKind.Unlit => unlit,
+                ShaderKind.Water => water,
+                _ => lit,
+            };
+            if (shader != current)
+            {
+                shader.Program.Use();
+                current = shader;
+            }
+            shader.SetMaterial(draw.Material);
+            if (draw.Material.Texture is { } texture) GlTexture.Bind(gl, garbage, texture);
+            else gl.BindTexture(TextureTarget.Texture2D, white);
+            DrawRun(draw.Mesh, firstInstance + start, end - start);
+            start = end;
+        }
+    }
+
+    /// <summary>Draws the depth of the opaque lit draws, with the depth program in use.</summary>
+    public void DrawShadowCasters(List<MeshDraw> opaque)
+    {
+        for (var start = 0; start < opaque.Count;)
+        {
+            var end = RunEnd(opaque, start);
+            if (opaque[start].Material.Shader == ShaderKind.Lit) DrawRun(opaque[start].Mesh, start, end - start);
+            start = end;
+        }
+    }
+
+    static int RunEnd(List<MeshDraw> draws, int start)
+    {
+        var first = draws[start];
+        var end = start + 1;
+        while (end < draws.Count && draws[end].Mesh == first.Mesh && draws[end].Material == first.Material) end++;
+        return end;
+    }
+
+    void DrawRun(Mesh mesh, int firstInstance, int count)
+    {
+        var glMesh = GlMesh.Bind(gl, garbage, mesh);
+        if (glMesh.IndexCount == 0) return;
+        // A disabled attribute reads this constant, which belongs to the context rather than to the vertex array.
+        if (!glMesh.HasColors) gl.VertexAttrib4(VertexLayout.Color, 1f, 1f, 1f, 1f);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var offset = (nint)firstInstance * VertexLayout.InstanceBytes;
+        for (uint row = 0; row <= VertexLayout.Tint - VertexLayout.World; row++)
+        {
+            gl.VertexAttribPointer(VertexLayout.World + row, 4, VertexAttribPointerType.Float, false, VertexLayout.InstanceBytes,
+                (void*)(offset + row * 16));
+        }
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)glMesh.IndexCount, DrawElementsType.UnsignedInt, null,
+            (uint)count);
+    }
+
+    void Write(List<MeshDraw> draws, int first)
+    {
+        var target = MemoryMarshal.Cast<float, InstanceData>(instances.AsSpan());
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var draw = draws[i];
+            target[first + i] = new InstanceData(draw.World, draw.Tint);
+        }
+    }
+
+    public void Dispose()
+    {
+        lit.Dispose();
+        unlit.Dispose();
+        water.Dispose();
+        gl.DeleteBuffer(instanceBuffer);
+    }
+}

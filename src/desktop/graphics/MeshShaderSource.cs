@@ -1,0 +1,111 @@
+namespace Mirrowfen.Desktop;
+
+/// <summary>
+/// GLSL of the three surface shaders, one source with switches: LIT for the sun, the sky and shadows, WATER for waves
+/// and a moving sheen on top of that, neither for unlit colour.
+/// </summary>
+public static class MeshShaderSource
+{
+    public const string Vertex = """
+        layout(location = 0) in vec3 a_position;
+        layout(location = 1) in vec3 a_normal;
+        layout(location = 2) in vec2 a_uv;
+        layout(location = 3) in vec4 a_color;
+        layout(location = 4) in vec4 a_world0;
+        layout(location = 5) in vec4 a_world1;
+        layout(location = 6) in vec4 a_world2;
+        layout(location = 7) in vec4 a_world3;
+        layout(location = 8) in vec4 a_tint;
+
+        uniform mat4 u_viewProjection;
+        uniform mat4 u_light;
+        uniform float u_normalOffset;
+        uniform float u_time;
+
+        out vec3 v_world;
+        out vec3 v_normal;
+        out vec2 v_uv;
+        out vec4 v_color;
+        out vec4 v_light;
+
+        void main() {
+            mat4 world = mat4(a_world0, a_world1, a_world2, a_world3);
+            vec4 position = world * vec4(a_position, 1.0);
+            vec3 normal = normalize(mat3(world) * a_normal);
+        #ifdef WATER
+            // Two crossing swells; the surface only ever sinks from its rest height, so it never rises through its banks.
+            const float height = 0.045;
+            float a = position.x * 1.3 + u_time * 1.6;
+            float b = position.z * 1.1 - u_time * 1.2;
+            position.y += (sin(a) * cos(b) - 1.0) * height;
+            if (normal.y > 0.5)
+                normal = normalize(normal + vec3(-1.3 * cos(a) * cos(b), 0.0, 1.1 * sin(a) * sin(b)) * height * 2.0);
+        #endif
+            v_world = position.xyz;
+            v_normal = normal;
+            v_uv = a_uv;
+            v_color = a_color * a_tint;
+            // Pushed along the normal by about a texel of the shadow map, so that lit faces do not shadow themselves.
+            v_light = u_light * vec4(position.xyz + normal * u_normalOffset, 1.0);
+            gl_Position = u_viewProjection * position;
+        }
+        """;
+
+    public const string Fragment = """
+        uniform sampler2D u_texture;
+        uniform sampler2DShadow u_shadowMap;
+        uniform vec4 u_color;
+        uniform vec3 u_emission;
+        uniform vec3 u_sunDirection;
+        uniform vec3 u_sun;
+        uniform vec3 u_sky;
+        uniform float u_shadows;
+        uniform vec2 u_shadowTexel;
+        uniform float u_time;
+
+        in vec3 v_world;
+        in vec3 v_normal;
+        in vec2 v_uv;
+        in vec4 v_color;
+        in vec4 v_light;
+
+        out vec4 o_color;
+
+        const vec2 taps[12] = vec2[](
+            vec2(-0.326, -0.406), vec2(-0.840, -0.074), vec2(-0.696, 0.457), vec2(-0.203, 0.621),
+            vec2(0.962, -0.195), vec2(0.473, -0.480), vec2(0.519, 0.767), vec2(0.185, -0.893),
+            vec2(0.507, 0.064), vec2(0.896, 0.412), vec2(-0.322, -0.933), vec2(-0.792, -0.598));
+
+        float sunlight() {
+            if (u_shadows < 0.5) return 1.0;
+            vec3 p = v_light.xyz / v_light.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            // Twelve filtered taps over a few texels: a soft edge without a blur pass.
+            float lit = 0.0;
+            for (int i = 0; i < 12; i++)
+                lit += texture(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * 2.0, p.z - 0.0008));
+            return lit / 12.0;
+        }
+
+        void main() {
+            vec4 albedo = v_color * u_color * texture(u_texture, v_uv);
+        #ifdef LIT
+            vec3 n = normalize(v_normal);
+            // Faces turned from the sun get no direct light, so they need not look up their shadow.
+            float direct = max(dot(n, -u_sunDirection), 0.0);
+            if (direct > 0.0) direct *= sunlight();
+            // A strong sky, a little stronger from above, and a modest sun: faces turned away and shadows stay gentle.
+            vec3 ambient = u_sky * (1.1 + 0.1 * n.y);
+            vec3 rgb = albedo.rgb * (ambient + u_sun * direct * 0.36);
+        #ifdef WATER
+            float wave = sin(v_world.x * 2.3 + u_time * 1.1 + sin(v_world.z * 1.7 - u_time * 0.7) * 1.6)
+                * sin(v_world.z * 2.1 - u_time * 0.9 + sin(v_world.x * 1.3 + u_time * 0.5) * 1.4);
+            rgb += vec3(smoothstep(0.55, 0.95, wave) * 0.22 * max(n.y, 0.0));
+        #endif
+        #else
+            vec3 rgb = albedo.rgb;
+        #endif
+            o_color = vec4(rgb + u_emission, albedo.a);
+        }
+        """;
+}

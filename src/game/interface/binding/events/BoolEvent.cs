@@ -1,0 +1,4 @@
+namespace Mirrowfen.Game;
+
+/// <summary>Handlers called with a truth value.</summary>
+public sealed class BoolEvent : ValueEvent<bool>;
