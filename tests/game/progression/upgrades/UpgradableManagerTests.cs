@@ -1,6 +1,5 @@
 using Mirrowfen.Content;
 using Mirrowfen.Game.Tests.App;
-using Newtonsoft.Json.Linq;
 using static Mirrowfen.Game.Tests.Progression.ContentWorld;
 
 namespace Mirrowfen.Game.Tests.Progression.Upgrades;
@@ -134,9 +133,9 @@ public sealed class UpgradableManagerTests
     public void A_faulty_upgrades_file_is_an_error_that_names_the_file_and_the_field(string field, string? value, string fault)
     {
         using var world = new TestWorld();
-        var text = ReadContent("Upgradables/UpgradableManager.json");
+        var text = ContentFiles.Read("Upgradables/UpgradableManager.json");
         world.World.Assets.AddSource(new JsonAssetSource(file =>
-            file == "Upgradables/UpgradableManager.json" ? Edit(text, field, value) : null));
+            file == "Upgradables/UpgradableManager.json" ? ContentFiles.Edit(text, field, value) : null));
 
         var error = Assert.Throws<AssetException>(() => UpgradableManager.Instance);
         Assert.StartsWith("Upgradables/UpgradableManager.json: ", error.Message);
@@ -147,23 +146,4 @@ public sealed class UpgradableManagerTests
 
     static Upgradable[] Managed(UpgradableManager m) =>
         [m.moneyUpgradable, m.speedUpgradable, m.workerUpgradable, m.powerUpgradable, m.criticalUpgradable, m.staminaUpgradable];
-
-    static string ReadContent(string file)
-    {
-        using var stream = typeof(JsonAssetSource).Assembly.GetManifestResourceStream("data/" + file)!;
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
-    }
-
-    /// <summary>The text with the field at the dotted path set to a JSON value, or removed when there is none.</summary>
-    static string Edit(string text, string path, string? value)
-    {
-        var root = JObject.Parse(text);
-        var dot = path.LastIndexOf('.');
-        var parent = dot < 0 ? root : (JObject)root.SelectToken(path[..dot])!;
-        var name = path[(dot + 1)..];
-        if (value is null) parent.Remove(name);
-        else parent[name] = JToken.Parse(value);
-        return root.ToString();
-    }
 }
