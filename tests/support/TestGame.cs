@@ -39,7 +39,7 @@ public sealed class TestGame : IDisposable
 
     public DeviceStandIn Device { get; private set; } = null!;
 
-    /// <summary>Everything logged since the first start, restarts included.</summary>
+    /// <summary>Everything logged since the game last started or restarted.</summary>
     public IReadOnlyList<LogEntry> Lines => lines;
 
     public IEnumerable<string> Errors => lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message);
@@ -89,10 +89,14 @@ public sealed class TestGame : IDisposable
         throw new InvalidOperationException($"The game did not start within {StartFrameLimit} frames.");
     }
 
-    /// <summary>Pauses and quits the running game, as closing the window does, then starts another on the same folder.</summary>
-    public void Restart()
+    /// <summary>
+    /// Pauses and quits the running game, as closing the window does, moves the clock by the time away (back when
+    /// negative), then starts another on the same folder.
+    /// </summary>
+    public void Restart(double secondsAway = 0)
     {
         Stop();
+        Clock.Advance(secondsAway);
         Launch();
         StepUntilStarted();
     }
@@ -114,6 +118,7 @@ public sealed class TestGame : IDisposable
 
     void Launch()
     {
+        lines.Clear();
         World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
         Device = new DeviceStandIn();
         AndroidBridge.Current = Device;

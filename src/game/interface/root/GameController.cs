@@ -22,12 +22,30 @@ public sealed class GameController : SingletonMono<GameController>
     {
         if (!gameStarted) return;
         UpgradableManager.Instance.Save(Storage);
+        PowerUpManager.Instance.Save();
+        LocationManager.Instance.Save();
         Storage.Save();
     }
 
+    /// <summary>Drops the power-up asset, so that the next game scene loads it afresh.</summary>
+    public void InvalidateAllInstances() => PowerUpManager.InvalidateInstance();
+
+    // Everything is loaded and every upgrade's value is in its parameter before any first frame of the scene runs;
+    // the first use of the storage reads the save file.
     protected override void OnCreated()
     {
+        PowerUpManager.InvalidateInstance();
         base.OnCreated();
+
+        var locations = LocationManager.Instance;
+        locations.Wakeup();
+        locations.Load(Storage);
+
+        var powerUps = PowerUpManager.Instance;
+        powerUps.Wakeup();
+        powerUps.Load(Storage);
+        powerUps.ResumeAndPenaltyPowerUps(LifecycleHelper.TimeCheatDetected);
+
         var upgradables = UpgradableManager.Instance;
         upgradables.Wakeup();
         upgradables.Load(Storage);
@@ -44,5 +62,6 @@ public sealed class GameController : SingletonMono<GameController>
     {
         if (paused || !LifecycleHelper.TimeCheatDetected) return;
         Logger.Error(nameof(GameController), "Time cheat detected");
+        PowerUpManager.Instance.PenaltyForTimeCheat();
     }
 }

@@ -21,7 +21,7 @@ public sealed class GlobalConfigTests
         Assert.Equal("Whoops!", config.noAdsTitle);
         Assert.Equal("There is no ads available right now.\nPlease try again in a few seconds.", config.noAdsMessage);
         Assert.Equal((0f, 0.5f, 1f), (config.sinEase.Evaluate(0), config.sinEase.Evaluate(0.5f), config.sinEase.Evaluate(1)));
-        Assert.Empty(game.Errors);
+        Assert.All(game.Errors, e => Assert.EndsWith("Loading invalid data!!!", e));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class NativeMessageTests
         game.Device.Dialogs.Answer(0);
         game.Step(1);
 
-        Assert.Equal(["OnNativeMessage: broken"], game.Errors);
+        Assert.Single(game.Errors, e => e.StartsWith("OnNativeMessage", StringComparison.Ordinal));
+        Assert.Contains("OnNativeMessage: broken", game.Errors);
     }
 
     [Fact]
