@@ -1,12 +1,16 @@
 namespace Mirrowfen.Content;
 
-/// <summary>Where a world starts: reads the authored data, registers the scenes and loads the first one.</summary>
+/// <summary>
+/// Where a world starts: reads the authored data, registers the scenes and loads the launcher. The platform plugs its
+/// device bridge in first.
+/// </summary>
 public static class Boot
 {
     public static void Start(World world)
     {
         world.Assets.AddSource(new JsonAssetSource());
-        world.Scenes.Register(DemoScene.Name, DemoScene.Build);
-        world.Scenes.Load(DemoScene.Name);
+        world.Scenes.Register(LauncherScene.Name, LauncherScene.Build);
+        world.Scenes.Register(GameScene.Name, GameScene.Build);
+        world.Scenes.Load(LauncherScene.Name);
     }
 }

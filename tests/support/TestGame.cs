@@ -120,20 +120,9 @@ public sealed class TestGame : IDisposable
     {
         lines.Clear();
         World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
-        Device = new DeviceStandIn();
-        AndroidBridge.Current = Device;
-        // As the program does: a finished activity pauses, which saves, and quits.
-        var world = World;
-        Device.ExitRequested += () =>
-        {
-            world.SetPaused(true);
-            world.Quit();
-        };
+        Device = DeviceStandIn.Plug(World);
         if (files is not null) SaveFiles.Current = files;
-        World.Assets.AddSource(new JsonAssetSource());
-        World.Scenes.Register(LauncherScene.Name, LauncherScene.Build);
-        World.Scenes.Register(GameScene.Name, GameScene.Build);
-        World.Scenes.Load(LauncherScene.Name);
+        Boot.Start(World);
     }
 
     void Frame(double seconds)

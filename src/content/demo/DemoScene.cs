@@ -1,10 +1,8 @@
 namespace Mirrowfen.Content;
 
-/// <summary>A small scene that shows the engine at work until the game's own scenes exist.</summary>
+/// <summary>A small scene that shows the engine at work until the dig site takes its place.</summary>
 public static class DemoScene
 {
-    public const string Name = "Demo";
-
     public static void Build(Scene scene)
     {
         var world = World.Current;

@@ -1,4 +1,5 @@
 using Mirrowfen.Content;
+using Mirrowfen.Services;
 using SDL;
 using static SDL.SDL3;
 
@@ -32,6 +33,7 @@ public static unsafe class DesktopGame
                     Density = window.Density,
                     Development = options.Development,
                 });
+                DeviceStandIn.Plug(world);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
                 new GameLoop(world, window, graphics, signals, scene.Build).Run();

@@ -28,6 +28,23 @@ public sealed class DeviceStandIn : IAndroidBridge
         NativeMessages = ToStartUpObject;
     }
 
+    /// <summary>
+    /// Plugs a stand-in into a world as its device: the game's calls reach it, its alerts and toasts are drawn over
+    /// the window, and finishing the activity pauses the game, which saves, and quits it.
+    /// </summary>
+    public static DeviceStandIn Plug(World world, DeviceSettings? settings = null)
+    {
+        var device = new DeviceStandIn(settings);
+        AndroidBridge.Current = device;
+        device.ExitRequested += () =>
+        {
+            world.SetPaused(true);
+            world.Quit();
+        };
+        DeviceOverlay.Place(world, device.Dialogs);
+        return device;
+    }
+
     public DeviceSettings Settings { get; }
 
     public LinkOpener Links { get; }

@@ -5,12 +5,20 @@ public sealed class DemoSceneTests
     static TestWorld StartDemo(int seed = 7)
     {
         var world = new TestWorld(seed);
-        Boot.Start(world.World);
+        DemoScene.Build(world.Scene);
         world.Step(2);
         return world;
     }
 
     static SceneObject Button(TestWorld world) => world.Scene.Find("Interface/Button")!;
+
+    [Fact]
+    public void The_game_scene_shows_the_demo_once_the_game_has_started()
+    {
+        using var game = TestGame.Start();
+        Assert.NotNull(game.World.Scenes.Active.Find("Interface/Button"));
+        Assert.DoesNotContain(game.Errors, e => !e.Contains("Loading invalid data", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void Clicking_the_button_through_the_input_path_counts_each_press_and_plays_its_sound()
