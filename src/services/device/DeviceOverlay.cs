@@ -75,7 +75,14 @@ public sealed class DeviceOverlay : Component
         var title = Label("Title", alert.Title, 68, FontWeight.ExtraBold);
         var message = Label("Message", alert.Message, 50, FontWeight.Bold);
         var buttons = new SceneObject("Buttons", rect: true).With(
-            new HorizontalLayout { Spacing = 30, ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandWidth = true },
+            new HorizontalLayout
+            {
+                Spacing = 30,
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+                ChildForceExpandWidth = true,
+                ChildForceExpandHeight = true,
+            },
             new LayoutElement { PreferredHeight = 150 });
         for (var i = 0; i < alert.Buttons.Count; i++)
         {
