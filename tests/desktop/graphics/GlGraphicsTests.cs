@@ -33,6 +33,30 @@ public sealed class GlGraphicsTests(GlFixture gl) : IClassFixture<GlFixture>
     }
 
     [DisplayFact]
+    public void A_textured_material_samples_its_image_with_the_top_row_first()
+    {
+        var target = Texture.RenderTarget("Textured", 8, 8);
+        var image = Texture.Image("Checks", 2, 2);
+        image.Filter = TextureFilter.Nearest;
+        image.SetPixel(0, 0, Red);
+        image.SetPixel(1, 0, Green);
+        image.SetPixel(0, 1, Blue);
+        image.SetPixel(1, 1, new Color32(255, 255, 255));
+        var mesh = new Mesh("Textured");
+        Vector3 normal = -Vector3.UnitZ;
+        mesh.Set([new(-1, -1, 5), new(-1, 1, 5), new(1, 1, 5), new(1, -1, 5)], [0, 1, 2, 0, 2, 3],
+            [normal, normal, normal, normal], [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]);
+        var pass = Draw.Pass(list, target);
+        pass.Opaque.Add(new MeshDraw(mesh, new Material(ShaderKind.Unlit) { Texture = image }, Matrix4x4.Identity, Color.White));
+
+        var pixels = Render(target);
+
+        Draw.Near(Red, Draw.At(pixels, 8, 1, 1));
+        Draw.Near(Green, Draw.At(pixels, 8, 6, 1));
+        Draw.Near(Blue, Draw.At(pixels, 8, 1, 6));
+    }
+
+    [DisplayFact]
     public void A_viewport_limits_the_clear_and_the_drawing_to_its_part_of_the_target()
     {
         var target = Texture.RenderTarget("Halves", 8, 8);
