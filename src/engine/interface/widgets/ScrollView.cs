@@ -62,6 +62,19 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
         }
     }
 
+    /// <summary>Scrolls along y to a normalised position, 1 at the top, and stops any motion.</summary>
+    public void ScrollVerticallyTo(float position)
+    {
+        if (ContentRect is not { } content) return;
+        var (view, bounds) = Bounds();
+        var range = bounds.Height - view.Height;
+        var shift = range <= 0 ? view.YMax - bounds.YMax : view.YMin - Math.Clamp(position, 0, 1) * range - bounds.YMin;
+        var toParent = ViewRect.LocalToWorld * (content.Parent?.WorldToLocal ?? Matrix4x4.Identity);
+        var moved = Vector3.TransformNormal(new Vector3(0, shift, 0), toParent);
+        Velocity = Vector2.Zero;
+        Move(content.AnchoredPosition + new Vector2(moved.X, moved.Y));
+    }
+
     public void OnBeginDrag(PointerEvent e)
     {
         if (ContentRect is not { } content) return;

@@ -1,0 +1,3 @@
+namespace Mirrowfen.Game.Tests.Interface.Popups;
+
+public sealed class ShopWindow : Window;
