@@ -12,6 +12,8 @@ public sealed class CameraBlur : Component
     /// <summary>The effect whose width is animated; made when the component is created.</summary>
     public CameraFilter? effectiveMat;
 
+    TweenHandle fadeOut;
+
     /// <summary>The first blur of the loaded scenes, looked up on every read.</summary>
     public static CameraBlur? Any => World.Current.Scenes.FindFirst<CameraBlur>();
 
@@ -31,14 +33,17 @@ public sealed class CameraBlur : Component
     {
         var filter = Filter;
         Tweens.Kill(this);
-        Tweens.To(() => filter.Width, w => filter.Width = w, 0, duration).SetRealTime().SetTarget(this)
-            .OnComplete(() => Enabled = false);
+        fadeOut = Tweens.To(() => filter.Width, w => filter.Width = w, 0, duration).SetRealTime().SetTarget(this)
+            .OnComplete(() => Enabled = false).Handle;
     }
 
-    /// <summary>Bound to the controller's begin-show event: the first popup of a stack turns the blur on.</summary>
+    /// <summary>
+    /// Bound to the controller's begin-show event: the first popup of a stack turns the blur on, and so does a popup
+    /// shown while the last one is still closing, which has already begun to turn it off.
+    /// </summary>
     public void OnPopupBeginShow(PopupContainer container, Popup popup)
     {
-        if (container.PopupCount == 1) Enable(0.1f);
+        if (container.PopupCount == 1 || fadeOut.IsPlaying) Enable(0.1f);
     }
 
     /// <summary>Bound to the controller's begin-dismiss event: the last popup leaving turns the blur off.</summary>
