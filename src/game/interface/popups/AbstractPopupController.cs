@@ -110,12 +110,12 @@ public abstract partial class AbstractPopupController : Component, PopupContaine
         var templates = new List<(Type Type, Popup Template)>();
         foreach (var property in GetType().GetProperties(Members))
         {
-            if (property.GetIndexParameters().Length == 0 && property.CanRead && typeof(Popup).IsAssignableFrom(property.PropertyType))
+            if (property.GetIndexParameters().Length == 0 && property.CanRead && IsPopup(property.PropertyType))
                 Register(property.PropertyType, property.GetValue(this) as Popup, templates);
         }
         foreach (var field in GetType().GetFields(Members))
         {
-            if (typeof(Popup).IsAssignableFrom(field.FieldType)) Register(field.FieldType, field.GetValue(this) as Popup, templates);
+            if (IsPopup(field.FieldType)) Register(field.FieldType, field.GetValue(this) as Popup, templates);
         }
         foreach (var popup in popups)
         {
@@ -175,4 +175,6 @@ public abstract partial class AbstractPopupController : Component, PopupContaine
     }
 
     static bool IsPlaced(Popup popup) => popup.Object.Scene is not null;
+
+    static bool IsPopup(Type type) => typeof(Popup).IsAssignableFrom(type);
 }

@@ -3,6 +3,9 @@ namespace Mirrowfen.Game;
 /// <summary>Blurs the scene camera's picture while a stack of popups is open, fading the blur's width in and out.</summary>
 public sealed class CameraBlur : Component
 {
+    /// <summary>The blur shader's width property; on this platform it is the filter's <see cref="CameraFilter.Width"/>.</summary>
+    public const string WidthProperty = "_Width";
+
     /// <summary>The effect the platform runs over the camera's picture.</summary>
     public ImageFilterKind blurShader = ImageFilterKind.Blur;
 

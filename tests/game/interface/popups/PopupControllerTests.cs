@@ -49,6 +49,22 @@ public sealed class PopupControllerTests
     }
 
     [Fact]
+    public void A_popup_held_by_a_field_of_the_controller_is_shown_by_the_field_s_declared_type()
+    {
+        using var stage = new PopupStage((controller, windows) =>
+        {
+            controller.featured = windows[1].Get<LevelUpWindow>();
+            controller.popups = [windows[0].Get<ShopWindow>()];
+        }, Shop, j => Window.Build<LevelUpWindow>("LevelUp", j));
+
+        stage.Show<Window>();
+        stage.Show<LevelUpWindow>(pauseCurrent: false);
+
+        Assert.Equal([stage.Popup<LevelUpWindow>()], stage.Container.Popups);
+        Assert.Contains("No popup of type LevelUpWindow found on Popups (StageController)", stage.Lines.Select(l => l.Message));
+    }
+
+    [Fact]
     public void A_type_with_no_popup_is_refused_with_an_error_that_names_it_and_the_controller()
     {
         using var stage = new PopupStage(Shop);

@@ -9,6 +9,14 @@ public sealed class PopupStage : IDisposable
 
     /// <summary>A stage whose templates stay loose, listed with the controller, and made early or on first show.</summary>
     public PopupStage(bool early, Func<List<string>, SceneObject>[] templates, params Func<List<string>, SceneObject>[] windows)
+        : this(early, templates, windows, null) { }
+
+    /// <summary>A stage whose controller is given its authored fields, with the placed windows at hand, before it wakes.</summary>
+    public PopupStage(Action<StageController, SceneObject[]> author, params Func<List<string>, SceneObject>[] windows)
+        : this(true, [], windows, author) { }
+
+    PopupStage(bool early, Func<List<string>, SceneObject>[] templates, Func<List<string>, SceneObject>[] windows,
+        Action<StageController, SceneObject[]>? author)
     {
         var placed = windows.Select(w => w(Journal)).ToArray();
         var loose = templates.Select(w => w(Journal)).ToArray();
@@ -18,6 +26,7 @@ public sealed class PopupStage : IDisposable
         holder.Rect.Stretch();
         Controller.popups = placed.Concat(loose).Select(w => w.Get<Popup>()).ToArray();
         holder.Children(placed);
+        author?.Invoke(Controller, placed);
         foreach (var (step, e) in Steps) e.handlers.Add((_, popup) => Journal.Add($"controller {step} {popup.Name}"));
         world.Add(new SceneObject("Canvas", rect: true).With(new Canvas()).Children(holder));
         world.Step();
