@@ -1,13 +1,11 @@
 using System.Text;
+using Vantric;
 
 namespace Mirrowfen.Game;
 
 /// <summary>Device services: version, alerts, toasts, app and store links and the advertising id.</summary>
 public static class Utils
 {
-    /// <summary>The player-state store's entry that says the player has rated the game.</summary>
-    const string RatedKey = "ANDROID_RATED";
-
     static readonly PerWorld<Action<int>?> alertCallback = new(() => null);
 
     public static string VendorIdentifier => UtilsAndroid.GetAdvertisingId();
@@ -39,7 +37,7 @@ public static class Utils
     public static void ShowSystemAlert(string? title, string? message, string? okButton, string? cancelButton,
         string? moreButton, Action<int>? callback)
     {
-        if (alertCallback.Value is not null) Logger.Error(nameof(Utils), "Alert callback is not null");
+        if (alertCallback.Value is not null) Log.Error("Alert callback is not null");
         alertCallback.Value = callback;
         UtilsAndroid.ShowAlertDialog(title, message, okButton, cancelButton, moreButton);
     }
@@ -59,7 +57,7 @@ public static class Utils
     public static void OnRateDialogClicked(int index)
     {
         if (index != 0) return;
-        World.Current.Preferences.SetString(RatedKey, "1");
+        Settings.AndroidRated = true;
         StoreUtils.OpenStore(GetPackageName());
     }
 

@@ -81,9 +81,12 @@ public partial struct SecuredDouble : IFormattable
 
     public static SecuredDouble Min(SecuredDouble a, SecuredDouble b, SecuredDouble c) => Min(Min(a, b), c);
 
-    /// <summary>The bound that v passes, or v itself (also when it is NaN), each with its own key.</summary>
+    /// <summary>
+    /// The bound that v passes, or v itself (also when it is NaN), each with its own key. A NaN max is passed by
+    /// every number, so it is the one returned then.
+    /// </summary>
     public static SecuredDouble Clamp(SecuredDouble v, SecuredDouble min, SecuredDouble max) =>
-        v.Value < min.Value ? min : v.Value > max.Value ? max : v;
+        v.Value < min.Value ? min : v.Value <= max.Value || double.IsNaN(v.Value) ? v : max;
 
     public readonly float AsFloat() => (float)Value;
 

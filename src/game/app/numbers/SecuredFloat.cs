@@ -71,9 +71,12 @@ public struct SecuredFloat : IFormattable
     /// <summary>The smaller operand as it is, key and all; the first one on a tie or a NaN.</summary>
     public static SecuredFloat Min(SecuredFloat a, SecuredFloat b) => b.Value < a.Value ? b : a;
 
-    /// <summary>The bound that v passes, or v itself (also when it is NaN), each with its own key.</summary>
+    /// <summary>
+    /// The bound that v passes, or v itself (also when it is NaN), each with its own key. A NaN max is passed by
+    /// every number, so it is the one returned then.
+    /// </summary>
     public static SecuredFloat Clamp(SecuredFloat v, SecuredFloat min, SecuredFloat max) =>
-        v.Value < min.Value ? min : v.Value > max.Value ? max : v;
+        v.Value < min.Value ? min : v.Value <= max.Value || float.IsNaN(v.Value) ? v : max;
 
     public override readonly string ToString() => Value.ToString();
 

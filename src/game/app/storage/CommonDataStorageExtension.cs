@@ -111,6 +111,12 @@ public static class CommonDataStorageExtension
             result = same;
             return true;
         }
+        // A null stored under a text or another kind that may be null reads as that null, not as the default.
+        if (value is null && default(T) is null)
+        {
+            result = default!;
+            return true;
+        }
         if (value is not IConvertible || !typeof(IConvertible).IsAssignableFrom(typeof(T))) return false;
         try
         {

@@ -12,7 +12,7 @@ public sealed class Binder<T>
     {
         this.type = type;
         this.path = path;
-        if (string.IsNullOrEmpty(path)) throw new ArgumentException("Path is invalid", nameof(path));
+        if (string.IsNullOrEmpty(path)) throw new ArgumentException("Path is invalid");
         var owner = type;
         foreach (var segment in path.Split('.'))
         {

@@ -15,6 +15,8 @@ public sealed class ParameterBinder : Component
     /// <summary>Listens to the selected parameter, when it exists, and writes its value at once.</summary>
     public void Listen()
     {
+        // A name changed while disabled listens already; enabling must not add the handler a second time.
+        StopListen();
         if (parameter.Parameter is not { } node) return;
         listened = node;
         node.Changed += onChanged;

@@ -53,14 +53,19 @@ public partial class PowerUp : IDataPersistent
     /// <summary>The tag of this power-up's log lines: its full type name.</summary>
     protected string Tag => GetType().FullName!;
 
-    /// <summary>Runs for the authored duration.</summary>
-    public void Activate() => Activate(duration);
+    /// <summary>Runs for the authored duration, and saves, so that a run paid for survives the app being killed.</summary>
+    public void Activate()
+    {
+        Activate(duration);
+        LifecycleHelper.SaveAllData();
+    }
 
-    /// <summary>Adds seconds to a run, or starts one that long with the authored factor.</summary>
+    /// <summary>Adds seconds to a run, or starts one that long with the authored factor; then saves.</summary>
     public void ExtendDuration(SecuredDouble seconds)
     {
         if (Activated) EndTime += seconds;
         else Activate(seconds);
+        LifecycleHelper.SaveAllData();
     }
 
     public virtual AbstractPersistentData GetPersistentData() => new Data { endTime = EndTime };

@@ -35,7 +35,7 @@ public sealed class UtilsTests
         Assert.Empty(first);
         Assert.Equal([0], second);
         var error = Assert.Single(game.World.Lines, l => l.Level == LogLevel.Error);
-        Assert.Equal("[Utils] Alert callback is not null", error.Message);
+        Assert.Equal("Alert callback is not null", error.Message);
     }
 
     [Fact]

@@ -94,6 +94,20 @@ public sealed class SecuredDoubleTests
     }
 
     [Fact]
+    public void A_number_clamped_under_a_NaN_max_gives_that_max_and_a_NaN_min_is_passed_by()
+    {
+        var nanMax = new SecuredDouble(KeyA, double.NaN);
+        var one = new SecuredDouble(KeyB, 1);
+        Assert.Equal(nanMax, SecuredDouble.Clamp(5, one, nanMax));
+        Assert.Equal(one, SecuredDouble.Clamp(0, one, nanMax));
+        Assert.Equal(one, SecuredDouble.Clamp(one, nanMax, 2));
+        var singleMax = new SecuredFloat(KeyA, float.NaN);
+        var singleOne = new SecuredFloat(KeyB, 1f);
+        Assert.Equal(singleMax, SecuredFloat.Clamp(5f, singleOne, singleMax));
+        Assert.Equal(singleOne, SecuredFloat.Clamp(singleOne, new SecuredFloat(float.NaN), 2f));
+    }
+
+    [Fact]
     public void A_new_key_changes_the_fields_but_not_the_value()
     {
         var amount = new SecuredDouble(KeyA, 12.5);

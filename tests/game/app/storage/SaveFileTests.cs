@@ -163,6 +163,22 @@ public sealed class SaveFileTests
         Assert.Contains("__level__  =>  (SecuredInt) ", storage.DetailDescription());
     }
 
+    [Fact]
+    public void A_text_saved_as_null_reads_back_as_null_without_an_error()
+    {
+        using var folder = new SaveFolder();
+        folder.Start();
+        JsonDataStorage.Instance.SetString("note", null);
+        JsonDataStorage.Instance.CurrentLocation = null;
+        JsonDataStorage.Instance.Save();
+
+        folder.Start();
+        var back = JsonDataStorage.Instance;
+        Assert.Equal((null, null), (back.GetString("note", "fallback"), back.CurrentLocation));
+        Assert.Equal(7, back.GetInt("note", 7));
+        Assert.Single(folder.Errors);
+    }
+
     [Theory]
     [InlineData(typeof(JsonPersistentDataStorage))]
     [InlineData(typeof(BsonPersistentDataStorage))]

@@ -114,6 +114,24 @@ public sealed class ProviderTests
         Assert.Equal((250.0, 300.0), (shown, label.amount.Value));
     }
 
+    [Fact]
+    public void The_constants_and_the_global_configuration_reach_their_binders_when_enabled_and_never_by_event()
+    {
+        using var world = new TestWorld();
+        world.World.Assets.Add(GlobalConfig.PATH, new GlobalConfig { rateTitle = "Like it?" });
+        var label = new Label();
+        var constants = new ConstantDataProvider();
+        var config = new GlobalConfigDataProvider();
+        var offline = Binder(constants, FlagAll, Target(label, nameof(Label.Plain), nameof(Constants.OfflineMaxDuration)));
+        var title = Binder(config, FlagAll, Target(label, nameof(Label.text), nameof(GlobalConfig.rateTitle)));
+        world.Add(new SceneObject("Config").With(constants, config, label, offline, title));
+
+        Assert.Equal((3600.0, "Like it?"), (label.Plain, label.text));
+        Assert.Equal((typeof(Constants), (object?)null), (constants.GetDataType(), constants.GetData()));
+        Assert.Equal((typeof(GlobalConfig), (object)GlobalConfig.Instance), (config.GetDataType(), config.GetData()));
+        Assert.Equal(["default"], config.BindingFilters);
+    }
+
     static DataBinder Binder(IDataProvider provider, int flag, params BindingTarget[] targets) =>
         new() { provider = provider, flag = flag, targets = targets };
 

@@ -9,4 +9,6 @@ sealed class Meter : Component
     public double Plain { get; set; }
 
     public List<double> Heard { get; } = [];
+
+    public void Show(SecuredDouble shown) => Heard.Add(shown.Value);
 }

@@ -42,6 +42,23 @@ public sealed class ParameterBindingTests
     }
 
     [Fact]
+    public void A_child_changed_while_disabled_is_written_once_per_change_after_enabling()
+    {
+        using var world = WithParameters();
+        var meter = new Meter();
+        var binder = Binder(meter, nameof(Meter.Show), Names.GoldMultiplierFinal);
+        world.Add(new SceneObject("Stamina").With(meter, binder));
+        binder.Enabled = false;
+        binder.ChangeChild(Names.StaminaFinal);
+        binder.Enabled = true;
+        meter.Heard.Clear();
+
+        Node(Names.StaminaUpgrade).Value = 150;
+
+        Assert.Equal([150.0], meter.Heard);
+    }
+
+    [Fact]
     public void A_binder_or_selector_naming_no_parameter_writes_nothing()
     {
         using var world = Start();
@@ -135,7 +152,7 @@ public sealed class ParameterBindingTests
 
         Assert.Equal((5, 5, "2.5"), (outer.Inner.count, binder.GetValue(outer), outer.Inner.label));
         Assert.Equal($"[DataNode: kind = PROPERTY, type = {typeof(Inner)}]", binder.nodes[0].ToString());
-        Assert.StartsWith("Path is invalid", Assert.Throws<ArgumentException>(() => new Binder<int>(typeof(Outer), "")).Message);
+        Assert.Equal("Path is invalid", Assert.Throws<ArgumentException>(() => new Binder<int>(typeof(Outer), "")).Message);
         Assert.Equal("Cannot find field or property named \"missing\" of type Inner",
             Assert.Throws<ArgumentException>(() => new Binder<int>(typeof(Outer), "Inner.missing")).Message);
     }

@@ -101,6 +101,34 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void A_run_paid_for_or_lengthened_is_saved_at_once_and_outlives_the_app_being_killed()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirrowfen-boost-").FullName;
+        try
+        {
+            using (var game = TestGame.Start(folder, clock))
+            {
+                PowerUpManager.Instance.VideoPower.Activate();
+                PowerUpManager.Instance.VideoGold.ExtendDuration(120);
+                PowerUpManager.Instance.VideoGold.ExtendDuration(60);
+                game.Step(1);
+                // Killed: neither paused nor quit, so nothing else saves.
+                game.World.Dispose();
+            }
+
+            using var restarted = TestGame.Start(folder, clock);
+            var (power, gold) = (PowerUpManager.Instance.VideoPower, PowerUpManager.Instance.VideoGold);
+            Assert.Equal((true, true), (power.Activated, gold.Activated));
+            Assert.InRange(power.Remaining.Value, 180 - 2, 180 - 1);
+            Assert.InRange(gold.Remaining.Value, 180 - 2, 180 - 1);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void An_advertisement_costs_a_run_no_time_and_one_that_ran_out_meanwhile_runs_again_for_what_it_had()
     {
         using var game = new BoostedGame(clock, storage);
