@@ -5,16 +5,16 @@ public static class EffectSounds
 {
     /// <summary>A muffled spade in earth with a little grit; it plays at every worker's dig, so it stays quiet.</summary>
     public static SoundRecipe Digging() => new SoundRecipe("Digging")
-        .Layer(Wave.Triangle, 170).Sweep(80).Envelope(0.003f, 0.08f).Volume(0.32f).LowPass(900)
-        .Layer(Wave.Noise, 1800).Envelope(0.002f, 0.06f).Volume(0.16f).LowPass(1100)
-        .Layer(Wave.Noise, 4200).At(0.012f).Envelope(0.001f, 0.025f).Volume(0.05f).LowPass(2600)
+        .Layer(Wave.Triangle, 170).Sweep(80).Envelope(0.003f, 0.08f).Volume(0.22f).LowPass(900)
+        .Layer(Wave.Noise, 1800).Envelope(0.002f, 0.06f).Volume(0.11f).LowPass(1100)
+        .Layer(Wave.Noise, 4200).At(0.012f).Envelope(0.001f, 0.025f).Volume(0.04f).LowPass(2600)
         .Seed(11);
 
     /// <summary>A deep, round thump with rubble settling after it.</summary>
     public static SoundRecipe GiantDigging() => new SoundRecipe("Giant digging")
-        .Layer(Wave.Sine, 95).Sweep(42).Envelope(0.004f, 0.3f).Volume(0.5f)
-        .Layer(Wave.Triangle, 190).Sweep(85).Envelope(0.003f, 0.12f).Volume(0.16f).LowPass(700)
-        .Layer(Wave.Noise, 900).Envelope(0.003f, 0.22f).Volume(0.2f).LowPass(550)
+        .Layer(Wave.Sine, 95).Sweep(42).Envelope(0.004f, 0.3f).Volume(0.36f)
+        .Layer(Wave.Triangle, 190).Sweep(85).Envelope(0.003f, 0.12f).Volume(0.12f).LowPass(700)
+        .Layer(Wave.Noise, 900).Envelope(0.003f, 0.22f).Volume(0.14f).LowPass(550)
         .Layer(Wave.Noise, 2400).At(0.09f).Envelope(0.02f, 0.18f).Volume(0.06f).LowPass(1500)
         .Seed(12);
 
