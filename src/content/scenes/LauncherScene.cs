@@ -13,6 +13,7 @@ public static class LauncherScene
         // Before anything else, so that the start-up's ready report finds the main-thread queue.
         Executors.Place();
         scene.Add(new SceneObject("Bootstrap").With(new Bootstrap()));
+        scene.Add(SoundManagerObject.Build());
         var launcher = new Launcher();
         scene.Add(new SceneObject("Launcher").With(
             launcher,
