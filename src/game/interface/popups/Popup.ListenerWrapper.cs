@@ -10,6 +10,7 @@ public partial class Popup
 
         public void OnBeginShow(Popup popup, object? data, bool animated)
         {
+            SoundManager.Instance?.PlayPopupSound();
             first.OnBeginShow(data, animated);
             second?.OnBeginShow(first, data, animated);
         }

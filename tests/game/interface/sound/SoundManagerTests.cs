@@ -45,6 +45,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Every_show_of_a_popup_begins_with_the_popup_sound()
+    {
+        var manager = stage.Place(SoundStage.Manager());
+        var popup = new Popup();
+        stage.World.Scenes.Active.Add(new SceneObject("Window", rect: true).With(popup));
+
+        var heard = stage.Listen(() =>
+        {
+            popup.Show(null, false);
+            Assert.Equal(1, manager.sfx!.OneShots);
+        });
+
+        Assert.Equal([0.05f, 0.05f, 0.05f, 0.05f, 0.05f, 0f], heard[..6]);
+    }
+
+    [Fact]
     public void A_missing_clip_is_reported_each_time_and_nothing_plays()
     {
         var manager = stage.Place(SoundStage.Manager(clips: false));
