@@ -81,6 +81,7 @@ public sealed class SuperImageTests
     {
         using var f = new Fixture();
         f.Item.Add(new SetDirty());
+        Assert.False(Covered(f.Mesh, new Vector2(50, -30)));
 
         f.Hole.Rect.AnchoredPosition = new Vector2(-100, 100);
         f.Scene.Step();
