@@ -12,6 +12,9 @@ public sealed class SpriteRenderer : Renderer, IFadable
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>This renderer's own material: what is set on it, its named floats included, reaches this sprite alone.</summary>
+    public Material Material => material;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha

@@ -38,6 +38,12 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
 
     public bool IsDragging => dragging;
 
+    /// <summary>The bar that shows the list's place along y, if it has one.</summary>
+    public Scrollbar? VerticalScrollbar { get; set; }
+
+    /// <summary>The bar that shows the list's place along x, if it has one.</summary>
+    public Scrollbar? HorizontalScrollbar { get; set; }
+
     /// <summary>Raised with the normalised position whenever the content moves.</summary>
     public event Action<Vector2>? Scrolled;
 
@@ -116,6 +122,7 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
     protected internal override void OnUpdate()
     {
         if (ContentRect is not { } content) return;
+        ShowPlace();
         var dt = (float)World.Current.Time.UnscaledDelta;
         if (dt <= 0) return;
         var position = content.AnchoredPosition;
@@ -173,7 +180,25 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
     {
         if (ContentRect is not { } content || content.AnchoredPosition == position) return;
         content.AnchoredPosition = position;
+        ShowPlace();
         Scrolled?.Invoke(NormalizedPosition);
+    }
+
+    void ShowPlace()
+    {
+        if (VerticalScrollbar is null && HorizontalScrollbar is null) return;
+        var (view, content) = Bounds();
+        var place = NormalizedPosition;
+        if (VerticalScrollbar is { } vertical)
+        {
+            vertical.Value = place.Y;
+            vertical.Size = content.Height <= 0 ? 1 : Math.Min(1, view.Height / content.Height);
+        }
+        if (HorizontalScrollbar is { } horizontal)
+        {
+            horizontal.Value = place.X;
+            horizontal.Size = content.Width <= 0 ? 1 : Math.Min(1, view.Width / content.Width);
+        }
     }
 
     /// <summary>The movement that would bring the content, shifted by delta, back within its limits.</summary>
