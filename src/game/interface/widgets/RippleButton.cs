@@ -10,5 +10,6 @@ public class RippleButton : RippleBase
     public override void OnClicked()
     {
         foreach (var action in onClick.ToArray()) action();
+        if (playSound) SoundManager.Instance?.PlayButtonSound();
     }
 }

@@ -60,6 +60,22 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal([0.05f, 0.05f, 0.05f, 0.05f, 0.05f, 0f], heard[..6]);
     }
 
+    [Theory]
+    [InlineData(true, 0.04f)]
+    [InlineData(false, 0f)]
+    public void A_ripple_button_plays_the_button_sound_after_its_actions_unless_told_not_to(bool playSound, float level)
+    {
+        stage.Place(SoundStage.Manager());
+        var ran = false;
+        var button = new RippleButton { playSound = playSound, onClick = [() => ran = true] };
+        stage.World.Scenes.Active.Add(new SceneObject("Button", rect: true).With(button));
+
+        var heard = stage.Listen(button.OnClicked);
+
+        Assert.True(ran);
+        Assert.Equal(level, heard[0]);
+    }
+
     [Fact]
     public void A_missing_clip_is_reported_each_time_and_nothing_plays()
     {
