@@ -11,7 +11,7 @@ namespace Mirrowfen.Services;
 /// </summary>
 public sealed class AnalyticsLines(string? path, long maxBytes, IClock clock)
 {
-    // The facebook stand-in may report from another thread, as its service would.
+    // A service may call back from a thread of its own, and its line must not interleave with another.
     readonly object gate = new();
 
     public string? Path { get; } = path;

@@ -61,10 +61,12 @@ public static partial class Analytics
         }
     }
 
-    public static void LogEarnCurrency(string currency, int amount, string type, string id, ClientFlags flags = ClientFlags.All) =>
+    public static void LogEarnCurrency(string currency, int amount, string type, string id,
+        ClientFlags flags = ClientFlags.All) =>
         Each(flags, nameof(LogEarnCurrency), c => c.LogEarnCurrency(currency, amount, type, id));
 
-    public static void LogSpendCurrency(string currency, int amount, string type, string id, ClientFlags flags = ClientFlags.All) =>
+    public static void LogSpendCurrency(string currency, int amount, string type, string id,
+        ClientFlags flags = ClientFlags.All) =>
         Each(flags, nameof(LogSpendCurrency), c => c.LogSpendCurrency(currency, amount, type, id));
 
     public static void GrantGdpr() => Each(ClientFlags.All, nameof(GrantGdpr), c => c.GrantGdpr());

@@ -131,7 +131,8 @@ public sealed class AnalyticsEventTests
     {
         using var world = new AnalyticsWorld();
         Analytics.LogEarnCurrency("gold", 15, "chest", "c1");
-        Analytics.LogSpendCurrency("diamond", 10, "shop", "s2", Analytics.ClientFlags.Flurry | Analytics.ClientFlags.GameAnalytics);
+        var two = Analytics.ClientFlags.Flurry | Analytics.ClientFlags.GameAnalytics;
+        Analytics.LogSpendCurrency("diamond", 10, "shop", "s2", two);
 
         var earned = JsonNode.Parse("""{"source":"chest","id":"c1","amount":"15"}""");
         Assert.Equal(15, (double)world.Events("Facebook")[0]["valueToSum"]!);

@@ -42,6 +42,21 @@ public sealed class AnalyticsStartTests
     }
 
     [Fact]
+    public void A_service_that_reports_ready_twice_counts_once()
+    {
+        using var world = new AnalyticsWorld(start: false);
+        AnalyticsServices.Facebook = new TwiceReady();
+        world.StandIns.Appsflyer.Failing = true;
+        var calls = new List<bool>();
+
+        Analytics.Initialize(false, () => calls.Add(world.Calls.Any(c => (string?)c["service"] == "GameAnalytics")));
+
+        Assert.Equal([true], calls);
+        Assert.Single(world.Lines, l => l.Contains("FacebookAnalytics initialized", StringComparison.Ordinal));
+        Assert.Single(world.Lines, l => l.EndsWith("Complete Initialize!", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_services_are_started_in_table_order_with_what_each_needs()
     {
         using var world = new AnalyticsWorld();
@@ -90,5 +105,23 @@ public sealed class AnalyticsStartTests
             game.Errors);
         Assert.Equal(4, game.Errors.Count(e => e.Contains(" failed to start: ", StringComparison.Ordinal)));
         Assert.False(File.Exists(game.Analytics.Lines.Path));
+    }
+
+    // A service that calls its start back twice.
+    sealed class TwiceReady : IFacebookService
+    {
+        public bool IsInitialized => true;
+
+        public void Init(Action onInitialized)
+        {
+            onInitialized();
+            onInitialized();
+        }
+
+        public void ActivateApp() { }
+
+        public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object>? parameters) { }
+
+        public void LogPurchase(decimal amount, string currency, IReadOnlyDictionary<string, object> parameters) { }
     }
 }

@@ -40,7 +40,8 @@ public sealed class FailingClientTests
 
         foreach (var service in game.Analytics.All) service.Failing = false;
         Analytics.OnLevelUp(2);
-        Assert.Contains(File.ReadAllLines(game.Analytics.Lines.Path!),
-            l => l.Contains("\"service\":\"Flurry\"", StringComparison.Ordinal) && l.Contains("\"level_up\"", StringComparison.Ordinal));
+        var flurry = File.ReadAllLines(game.Analytics.Lines.Path!)
+            .Where(l => l.Contains("\"service\":\"Flurry\"", StringComparison.Ordinal));
+        Assert.Contains(flurry, l => l.Contains("\"level_up\"", StringComparison.Ordinal));
     }
 }
