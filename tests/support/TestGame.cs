@@ -6,9 +6,9 @@ using OrvanExtra;
 namespace Mirrowfen.TestSupport;
 
 /// <summary>
-/// The game as the player starts it, without a window: a strict world on a data folder with the device stand-in,
-/// the launcher scene and then the game scene, played until the game has started. A restart pauses and quits the
-/// running game, which saves, and starts another on the same folder and clock.
+/// The game as the player starts it, without a window: a strict world on a data folder with the device and analytics
+/// stand-ins, the launcher scene and then the game scene, played until the game has started. A restart pauses and
+/// quits the running game, which saves, and starts another on the same folder and clock.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
@@ -38,6 +38,8 @@ public sealed class TestGame : IDisposable
     public World World { get; private set; } = null!;
 
     public DeviceStandIn Device { get; private set; } = null!;
+
+    public AnalyticsStandIns Analytics { get; private set; } = null!;
 
     /// <summary>Everything logged since the game last started or restarted.</summary>
     public IReadOnlyList<LogEntry> Lines => lines;
@@ -121,6 +123,7 @@ public sealed class TestGame : IDisposable
         lines.Clear();
         World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
         Device = DeviceStandIn.Plug(World);
+        Analytics = AnalyticsStandIns.Plug(World);
         if (files is not null) SaveFiles.Current = files;
         Boot.Start(World);
     }

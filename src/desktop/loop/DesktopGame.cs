@@ -34,6 +34,7 @@ public static unsafe class DesktopGame
                     Development = options.Development,
                 });
                 DeviceStandIn.Plug(world);
+                AnalyticsStandIns.Plug(world);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
                 new GameLoop(world, window, graphics, signals, scene.Build).Run();

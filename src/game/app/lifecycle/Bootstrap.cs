@@ -81,8 +81,7 @@ public sealed class Bootstrap : Component
         Object.KeepAcrossLoads();
         _ = GlobalConfig.Instance;
         NotificationHelper.Register();
-        // No analytics client runs yet, so every one of them has reported ready.
-        onAnalyticsReady();
+        Analytics.Initialize(false, onAnalyticsReady);
         LifecycleHelper.OnBoostraped();
     }
 
@@ -103,6 +102,7 @@ public sealed class Bootstrap : Component
     {
         Log.Info(Paused);
         LifecycleHelper.OnPaused();
+        Analytics.OnApplicationPause();
         NotificationHelper.ScheduleNotifications();
     }
 
@@ -110,6 +110,7 @@ public sealed class Bootstrap : Component
     {
         Log.Info(Resumed);
         LifecycleHelper.OnResumed();
+        Analytics.OnApplicationResume();
         NotificationHelper.ClearNotifications();
     }
 

@@ -98,11 +98,12 @@ public partial class LocationData : IDataPersistent, IDMeta
         foreach (var ornament in ornaments) ornament.Location = this;
     }
 
-    /// <summary>Marks the location played the first time; a played location stays as it is.</summary>
+    /// <summary>Marks the location played the first time, and reports it; a played location stays as it is.</summary>
     public void Unlock()
     {
         if (data.played) return;
         data.played = true;
+        Analytics.OnLocationUnlocked(this);
     }
 
     /// <summary>

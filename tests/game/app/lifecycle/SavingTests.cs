@@ -80,6 +80,7 @@ public sealed class SavingTests
 
         LifecycleHelper.SaveAllData();
 
-        Assert.Equal([Preferences.FileName], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName));
+        var files = Directory.GetFiles(game.DataFolder).Select(Path.GetFileName);
+        Assert.Equal([Preferences.FileName], files.Where(f => f != game.Analytics.Settings.FileName));
     }
 }
