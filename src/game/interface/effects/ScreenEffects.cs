@@ -92,6 +92,7 @@ public static class ScreenEffects
         StartSpeed = new FloatRange(speed * 0.5f, speed),
         StartSize = new FloatRange(8, 16),
         StartColor = color,
+        SizeOverLife = new LifeCurve(1, 0, Ease.InQuad),
         Shape = ParticleShape.Sphere(4),
         MaxParticles = count,
     };

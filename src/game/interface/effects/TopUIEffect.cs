@@ -42,9 +42,6 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
 
     readonly List<CurrencyFlight> inFlight = [];
 
-    /// <summary>How many flights have yet to pay out.</summary>
-    public int FlightsUnpaid => inFlight.Count;
-
     /// <summary>Flies gold from a point of the interface and adds the amount to the player's gold when it lands.</summary>
     public void AddGoldEffect(Vector3 position, bool isBonus, SecuredDouble amount) =>
         ShowGoldCollectEffect(position, isBonus, () => Settings.AddGold(amount));

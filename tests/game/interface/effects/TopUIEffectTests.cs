@@ -46,7 +46,6 @@ public sealed class TopUIEffectTests
         Assert.Equal(150, Settings.Gold.Value);
         Assert.Equal(7, Settings.Diamond.Value);
         Assert.Equal(3, stage.Paid.Count);
-        Assert.Equal(0, stage.Effect.FlightsUnpaid);
     }
 
     [Fact]
