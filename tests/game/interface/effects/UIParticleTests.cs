@@ -31,7 +31,7 @@ public sealed class UIParticleTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Gold_over_the_site_rises_as_text_from_where_the_interface_shows_that_place_and_both_pieces_go_back_to_the_pool()
+    public void Gold_over_the_site_rises_as_text_from_where_the_interface_shows_that_place_and_the_text_and_coin_go_back_to_the_pool()
     {
         using var culture = new CultureScope("en-US");
         particles.SpawnGoldEffect(1500, new Vector3(0, 0, 5));

@@ -3,7 +3,7 @@ using static Mirrowfen.Game.ParticleCallback;
 
 namespace Mirrowfen.Game.Tests.Interface.Effects;
 
-public sealed class EffectPieceTests
+public sealed class EffectObjectTests
 {
     [Fact]
     public void A_text_flown_again_mid_rise_starts_afresh_from_full_colour_and_calls_back_only_the_newest_caller()
