@@ -33,13 +33,6 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
     /// <summary>The header's diamond counter, which <see cref="diamondAnchor"/> is moved onto when the effect starts.</summary>
     public Transform? headerDiamondAnchor;
 
-    /// <summary>Plays the landing clips; without it the flights land silently.</summary>
-    public AudioSource? sfx;
-
-    public AudioClip? collectCoin;
-
-    public AudioClip? collectGem;
-
     readonly List<CurrencyFlight> inFlight = [];
 
     /// <summary>Flies gold from a point of the interface and adds the amount to the player's gold when it lands.</summary>
@@ -139,7 +132,8 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
         if (last)
         {
             flight.Settle();
-            if ((gold ? collectCoin : collectGem) is { } clip) sfx?.PlayOneShot(clip);
+            if (gold) SoundManager.Instance?.PlayCoindSound();
+            else SoundManager.Instance?.PlayGemSound();
             if (SingletonMono<UIParticle>.Current is { } particles)
             {
                 if (gold) particles.SpawnCollectGoldUI();
