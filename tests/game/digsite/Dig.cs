@@ -75,16 +75,27 @@ sealed class Dig : IBlockSite
         return this;
     }
 
-    /// <summary>Sets the grid up, with the digging box around the records, and restores the progress given.</summary>
-    public Dig Start(int? remainHeight = null, params LocationData.Vector3IntSimple[] saved)
+    /// <summary>Sets the grid up as a location does, with the digging box around the records; no rule is computed yet.</summary>
+    public Dig Build()
     {
-        var records = BlockMap.blockRawDatas;
+        // Stored maps come sorted from the top level down, higher z first, then lower x.
+        var records = BlockMap.blockRawDatas.OrderByDescending(r => r.coords.Y).ThenByDescending(r => r.coords.Z)
+            .ThenBy(r => r.coords.X).ToList();
+        BlockMap.blockRawDatas.Clear();
+        BlockMap.blockRawDatas.AddRange(records);
         BlockMap.size = new Vector3Int(records.Max(r => r.coords.X) + 1, records.Max(r => r.coords.Y) + 1,
             records.Max(r => r.coords.Z) + 1);
         BlockMap.minDiggingSize = Vector3Int.Zero;
         BlockMap.maxDiggingSize = BlockMap.size;
         Grid.Setup(this, Location);
-        Grid.RestoreData(remainHeight ?? records.Max(r => r.coords.Y), saved);
+        return this;
+    }
+
+    /// <summary>Builds the grid and restores the progress given; by default that of a new location.</summary>
+    public Dig Start(int? remainHeight = null, params LocationData.Vector3IntSimple[] saved)
+    {
+        Build();
+        Grid.RestoreData(remainHeight ?? BlockMap.blockRawDatas[0].coords.Y, saved);
         return this;
     }
 

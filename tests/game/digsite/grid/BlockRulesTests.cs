@@ -134,8 +134,7 @@ public sealed class BlockRulesTests
     public void A_hidden_chest_hears_of_its_blocks_dug_out_one_by_one_in_bulk_and_on_restore()
     {
         using var world = new TestWorld();
-        var dig = new Dig().Floor(0, 1, 1).Fill(1, 3, 1, 1);
-        dig.Grid.Setup(dig, dig.Location);
+        var dig = new Dig().Floor(0, 1, 1).Fill(1, 3, 1, 1).Build();
         var chest = new OreRecorder();
         foreach (var y in new[] { 1, 2, 3 }) dig[0, y, 0].OreGroup = chest;
         dig.Grid.RestoreData(2, []);
