@@ -180,7 +180,8 @@ public sealed partial class BlockMapLive
     public void OnBlockDigged(BlockData block)
     {
         site?.BlockDigged(block);
-        AddModified(block);
+        // A block smashed in bulk can still take a worker's last hits; above the remaining height it is gone for good.
+        if (block.Coords.Y <= RemainHeight) AddModified(block);
     }
 
     public void OnBlockDestroyed(BlockData block)

@@ -143,4 +143,16 @@ public sealed class BlockRulesTests
 
         Assert.Equal(["forced", "dug 0 2 0", "dug 0 1 0"], chest.Calls);
     }
+
+    [Fact]
+    public void A_character_at_the_foot_of_a_shaft_climbs_higher_once_the_soil_over_the_shaft_is_dug_out()
+    {
+        using var world = new TestWorld();
+        var dig = new Dig().Rock(0, 0, 0).Soil(0, 5, 0).Rock(1, 3, 0).Start();
+        Assert.Empty(dig[0, 0, 0].Neighbors);
+
+        dig[0, 5, 0].TakeDamage(100);
+
+        Assert.Equal([(1, 3, 0)], Of(dig[0, 0, 0].Neighbors));
+    }
 }
