@@ -5,20 +5,8 @@ namespace Mirrowfen.Game.Tests.Digsite.Grid;
 
 public sealed class GridPropertyTests
 {
-    /// <summary>A small site: a floor with holes and stop cells, soil columns, loose rocks, and the character's heights.</summary>
-    sealed record Site(int Width, int Depth, int Jump, int Drop, int Char, int[] Floor, int[] Soil, int[] Rocks, bool[] Hard);
-
     /// <summary>A hit on the digable block at a pick, by a share of its health, or a smash of a few blocks at once.</summary>
     sealed record Hit(int Pick, double Share, int Bulk);
-
-    static readonly Gen<Site> Sites =
-        from size in Gen.Select(Gen.Int[2, 5], Gen.Int[2, 4])
-        from heights in Gen.Select(Gen.Int[1, 4], Gen.Int[1, 4], Gen.Int[1, 3])
-        from floor in Gen.Int[0, 9].Array[size.Item1 * size.Item2]
-        from soil in Gen.Int[0, 4].Array[size.Item1 * size.Item2]
-        from rocks in Gen.Int[0, 199].Array[0, 6]
-        from hard in Gen.Bool.Array[size.Item1 * size.Item2]
-        select new Site(size.Item1, size.Item2, heights.Item1, heights.Item2, heights.Item3, floor, soil, rocks, hard);
 
     static readonly Gen<Hit[]> Hits = Gen.Select(Gen.Int[0, 999], Gen.Int[0, 2].Select(i => new[] { 0.3, 0.6, 1.5 }[i]), Gen.Int[0, 5],
         (pick, share, bulk) => new Hit(pick, share, bulk < 4 ? 0 : bulk - 2)).Array[1, 16];
@@ -26,10 +14,10 @@ public sealed class GridPropertyTests
     [Fact]
     public void After_any_hits_and_restarts_the_grid_stands_reaches_and_routes_as_one_worked_out_from_its_save()
     {
-        Gen.Select(Sites, Hits).Sample((site, hits) =>
+        Gen.Select(RandomSites.Sites, Hits).Sample((site, hits) =>
         {
             using var world = new TestWorld();
-            var live = Build(site).Start();
+            var live = RandomSites.Build(site).Start();
             var digable = live.Grid.BlockDatasList.Where(b => b.Digable).ToList();
             foreach (var hit in hits)
             {
@@ -44,35 +32,11 @@ public sealed class GridPropertyTests
         }, iter: 150, threads: 1);
     }
 
-    static Dig Build(Site site)
-    {
-        var dig = new Dig().Heights(site.Jump, site.Drop, site.Char);
-        for (var x = 0; x < site.Width; x++)
-        {
-            for (var z = 0; z < site.Depth; z++)
-            {
-                var i = x * site.Depth + z;
-                // The spawn column stays open, so that the village starts on a floor cell.
-                var floor = i == 0 ? 5 : site.Floor[i];
-                if (floor >= 2) dig.Rock(x, 0, z);
-                else if (floor == 1) dig.Rock(x, 0, z, weight: -1);
-                var soil = i == 0 ? 0 : site.Soil[i];
-                for (var y = 1; y <= soil; y++)
-                {
-                    if (site.Hard[i] && y == soil) dig.BlockMap.Add(new BlockRawData(new Vector3Int(x, y, z), true, true, false, false, 0));
-                    else dig.Soil(x, y, z);
-                }
-            }
-        }
-        foreach (var r in site.Rocks) dig.Rock(r % site.Width, 1 + r / site.Width % 6, r / 6 % site.Depth);
-        return dig;
-    }
-
-    static Dig Restart(Site site, Dig played)
+    static Dig Restart(RandomSites.Site site, Dig played)
     {
         played.Location.IsCurrent = true;
         var saved = (LocationData.Data)played.Location.GetPersistentData();
-        return Build(site).Start(saved.remainHeight, [.. saved.destroyed]);
+        return RandomSites.Build(site).Start(saved.remainHeight, [.. saved.destroyed]);
     }
 
     static void Same(Dig live, Dig fresh)
