@@ -165,15 +165,7 @@ public sealed partial class BlockMapLive
         Completed = remainBlocks.Count == 0;
         var height = remainBlocks.First?.Value.Coords.Y ?? -1;
         RemainHeight = height;
-        if (location is not null)
-        {
-            location.modifiedBlocks.RemoveAll(b =>
-            {
-                if (b.Coords.Y <= height) return false;
-                if (b is BlockData block) block.InModifiedList = false;
-                return true;
-            });
-        }
+        if (location is not null) ForgetAbove(location.modifiedBlocks, height);
         UpdateNoMoreBlock();
     }
 
@@ -205,6 +197,19 @@ public sealed partial class BlockMapLive
         if (block.InModifiedList || location is null) return;
         block.InModifiedList = true;
         location.modifiedBlocks.Add(block);
+    }
+
+    // In place and in order, without a predicate object per destruction.
+    static void ForgetAbove(List<ISavedBlock> modified, int height)
+    {
+        var kept = 0;
+        for (var i = 0; i < modified.Count; i++)
+        {
+            var saved = modified[i];
+            if (saved.Coords.Y <= height) modified[kept++] = saved;
+            else if (saved is BlockData block) block.InModifiedList = false;
+        }
+        modified.RemoveRange(kept, modified.Count - kept);
     }
 
     void LeaveRemaining(BlockData block)

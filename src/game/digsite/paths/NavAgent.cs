@@ -5,6 +5,8 @@ namespace Mirrowfen.Game;
 /// <summary>Walks or jumps a character along a found route, block by block, and calls back once it has arrived.</summary>
 public class NavAgent : Component, ISpawnHandler
 {
+    static readonly Color PathColor = new(1, 0, 0);
+
     public ISpeedAnimator? animator;
     public int index;
     public Action? onReachTarget;
@@ -142,8 +144,6 @@ public class NavAgent : Component, ISpawnHandler
         if (!DebugDraw.IsDrawing || curPath is null) return;
         for (var i = 1; i < curPath.Count; i++) DebugDraw.Line(curPath[i - 1].StandPosition, curPath[i].StandPosition, PathColor);
     }
-
-    static readonly Color PathColor = new(1, 0, 0);
 
     static float AngleBetween(Quaternion a, Quaternion b)
     {
