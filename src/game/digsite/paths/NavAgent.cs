@@ -66,7 +66,8 @@ public class NavAgent : Component, ISpawnHandler
         curPath = path;
         index = 0;
         onReachTarget = callback;
-        walkRoutine ??= StartRoutine(WalkRoutine());
+        // A routine ends when its object is put away; one brought back without a spawn would otherwise stand still.
+        if (walkRoutine is not { IsRunning: true }) walkRoutine = StartRoutine(WalkRoutine());
         return true;
     }
 

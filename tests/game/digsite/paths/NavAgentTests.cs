@@ -155,4 +155,19 @@ public sealed class NavAgentTests
         Assert.Equal(["first", "again"], walk.Calls);
         Assert.Equal(walk.Dig[2, 0, 0].StandPosition, agent.Transform.Position);
     }
+
+    [Fact]
+    public void An_agent_switched_off_mid_walk_and_on_again_walks_its_next_route()
+    {
+        using var walk = new Walk();
+        var agent = walk.Agent;
+        agent.SetDestination(walk.Dig[0, 0, 0], walk.Dig[3, 0, 0], walk.Note("cut short"));
+        walk.Play(0.5);
+        agent.Object.SetActive(false);
+        agent.Object.SetActive(true);
+        agent.SetDestination(walk.Dig[0, 0, 0], walk.Dig[0, 0, 0], walk.Note("again"));
+        walk.Play(1);
+
+        Assert.Equal(["again"], walk.Calls);
+    }
 }
