@@ -34,14 +34,8 @@ public class UpgradeButton : Component, IDataProvider
     public IReadOnlyList<string> BindingFilters => _bindingFilters;
 
     /// <summary>The bound upgradable, bound first when none is; reading it on an unbound button is an authoring fault.</summary>
-    public Upgradable Upgradable
-    {
-        get
-        {
-            if (upgradable is null) BindUpgradable();
-            return upgradable ?? throw new InvalidOperationException($"{Object.Path} selects no upgradable ({upgrader.name}).");
-        }
-    }
+    public Upgradable Upgradable =>
+        Bound ?? throw new InvalidOperationException($"{Object.Path} selects no upgradable ({upgrader.name}).");
 
     public virtual string Cost => Upgradable.MaxUpgraded ? MaxText : Upgradable.Price.ToString("0.#");
 
@@ -52,8 +46,8 @@ public class UpgradeButton : Component, IDataProvider
     public string LevelTextWithMax => string.Format(
         CultureInfo.InvariantCulture, "{0}/{1}", Upgradable.CurrentLevel, Upgradable.CurrentMaxLevel.Value);
 
-    /// <summary>The level is below the cap and the player's gold covers the price.</summary>
-    public new virtual bool Enabled => Upgradable.CanUpgrade(Settings.Gold);
+    /// <summary>The level is below the cap and the player's gold covers the price; false on a button bound to nothing.</summary>
+    public new virtual bool Enabled => Bound is { } bound && bound.CanUpgrade(Settings.Gold);
 
     public virtual bool Disabled => !Enabled;
 
@@ -66,8 +60,7 @@ public class UpgradeButton : Component, IDataProvider
     /// <summary>Buys the next level: the upgradable rises, its price leaves the gold, the game saves and a sound plays.</summary>
     public virtual void OnClicked()
     {
-        if (Disabled) return;
-        var bought = Upgradable;
+        if (Disabled || Bound is not { } bought) return;
         var price = bought.Upgrade();
         Settings.SpendGold(price);
         LifecycleHelper.SaveAllData();
@@ -104,6 +97,16 @@ public class UpgradeButton : Component, IDataProvider
     protected override void OnDisable()
     {
         if (upgradable is not null) upgradable.OnUpgraded -= upgradedHandler;
+    }
+
+    // A tap on a button whose selector names nothing is refused quietly; the selector has already logged the fault.
+    Upgradable? Bound
+    {
+        get
+        {
+            if (upgradable is null) BindUpgradable();
+            return upgradable;
+        }
     }
 
     static string Level(int level) => string.Format(CultureInfo.InvariantCulture, "Level {0}", level);

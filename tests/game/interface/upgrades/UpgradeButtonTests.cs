@@ -131,8 +131,10 @@ public sealed class UpgradeButtonTests
         Assert.Same(UpgradableManager.Instance.PowerUpgrader, button.upgradable);
 
         var nothing = Button("Nothing");
-        stage.Place(nothing, 400);
+        Settings.Gold = 1e12;
+        stage.Click(stage.Place(nothing, 400));
         Assert.Null(nothing.upgradable);
+        Assert.False(nothing.Enabled);
         Assert.Contains(stage.Game.Errors, e => e == "Property Nothing not found in UpgradableManager");
     }
 }
