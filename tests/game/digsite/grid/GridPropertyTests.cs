@@ -19,6 +19,8 @@ public sealed class GridPropertyTests
             using var world = new TestWorld();
             var live = RandomSites.Build(site).Start();
             var digable = live.Grid.BlockDatasList.Where(b => b.Digable).ToList();
+            // A site of rock alone has nothing to hit; it still restores as it stands.
+            if (digable.Count == 0) hits = [];
             foreach (var hit in hits)
             {
                 var block = digable[hit.Pick % digable.Count];
