@@ -22,11 +22,14 @@ public sealed class Construction : Component
 
     public LocationData? Data { get; private set; }
 
-    public ConstructionModel? model => cachedModel is { IsDestroyed: false } ? cachedModel : cachedModel = GetInChildren<ConstructionModel>(true);
+    public ConstructionModel? model =>
+        cachedModel is { IsDestroyed: false } ? cachedModel : cachedModel = GetInChildren<ConstructionModel>(true);
 
-    public ConstructionSite? site => cachedSite is { IsDestroyed: false } ? cachedSite : cachedSite = GetInChildren<ConstructionSite>(true);
+    public ConstructionSite? site =>
+        cachedSite is { IsDestroyed: false } ? cachedSite : cachedSite = GetInChildren<ConstructionSite>(true);
 
-    public IConstructionVillage? village => Alive(cachedVillage) ? cachedVillage : cachedVillage = GetInChildren<IConstructionVillage>(true);
+    public IConstructionVillage? village =>
+        Alive(cachedVillage) ? cachedVillage : cachedVillage = GetInChildren<IConstructionVillage>(true);
 
     /// <summary>Every ornament among the children, looked up once.</summary>
     public IConstructionOrnament[] ornaments
@@ -40,7 +43,9 @@ public sealed class Construction : Component
         }
     }
 
-    public IConstructionOreMine? oreMine => Alive(cachedOreMine) ? cachedOreMine : cachedOreMine = GetInChildren<IConstructionOreMine>(true);
+    /// <summary>The chest mine; locations without chests have none.</summary>
+    public IConstructionOreMine? oreMine =>
+        Alive(cachedOreMine) ? cachedOreMine : cachedOreMine = GetInChildren<IConstructionOreMine>(true);
 
     static bool Alive(object? part) => part is Component { IsDestroyed: false } || (part is not null and not Component);
 

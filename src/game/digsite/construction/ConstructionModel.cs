@@ -6,7 +6,7 @@ public sealed class ConstructionModel : ConstructionSub
     readonly List<Collider> found = [];
     bool cached;
 
-    /// <summary>Every collider among the children; the game caches the first result, the authoring tools read it afresh.</summary>
+    /// <summary>Every collider among the children; play caches the first result, the authoring tools read it afresh.</summary>
     public IReadOnlyList<Collider> colliders
     {
         get

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Game;
 
-/// <summary>What a location instance asks of its village: set-up, the start of play, the pre-spawned workers and the pool.</summary>
+/// <summary>What a location instance asks of its village: set-up, start of play, pre-spawned workers, the pool.</summary>
 public interface IConstructionVillage
 {
     /// <summary>The block on which new workers appear; the grid's reachability pass starts from it.</summary>

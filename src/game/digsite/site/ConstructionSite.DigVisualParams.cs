@@ -2,7 +2,7 @@ namespace Mirrowfen.Game;
 
 public sealed partial class ConstructionSite
 {
-    /// <summary>How the level meshes take their texture coordinates: one rectangle for the sides, a grid of them for the tops.</summary>
+    /// <summary>How the level meshes take texture coordinates: one rectangle for sides, a grid of them for tops.</summary>
     public sealed class DigVisualParams
     {
         public bool useSideTexcoords = true;

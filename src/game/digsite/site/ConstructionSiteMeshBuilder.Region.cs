@@ -4,7 +4,7 @@ namespace Mirrowfen.Game;
 
 public static partial class ConstructionSiteMeshBuilder
 {
-    /// <summary>A rectangle of set cells of one level, both corners inclusive, with its box and its depth below the top.</summary>
+    /// <summary>A rectangle of set cells of one level, corners inclusive, with its box and its depth below the top.</summary>
     public readonly record struct Region(Vector2Int startCoords, Vector2Int endCoords, Box bounds, int depth)
     {
         public List<Quad> GetQuads(Box outer, ConstructionSite.DigVisualParams visual)

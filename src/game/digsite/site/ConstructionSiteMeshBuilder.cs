@@ -8,7 +8,8 @@ namespace Mirrowfen.Game;
 /// </summary>
 public static partial class ConstructionSiteMeshBuilder
 {
-    public static Mesh CreateLayerMesh(bool[,] grid, Box bounds, int layerCount, int layer, ConstructionSite.DigVisualParams visual)
+    public static Mesh CreateLayerMesh(bool[,] grid, Box bounds, int layerCount, int layer,
+        ConstructionSite.DigVisualParams visual)
     {
         var mesh = new QuickMesh();
         foreach (var region in GetRegions(grid, bounds, layerCount, layer))
