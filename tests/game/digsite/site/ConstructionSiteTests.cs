@@ -100,4 +100,19 @@ public sealed class ConstructionSiteTests
         Assert.Equal(24, rig.Layer(0).mr!.Mesh!.VertexCount);
         Assert.Equal("Cracked", Assert.Single(rig.Stages.modifiedBlocks[0]).Name);
     }
+
+    [Fact]
+    public void Before_set_up_a_level_shows_the_authored_soil_of_a_digging_box_that_starts_past_the_first_column()
+    {
+        using var rig = new SiteRig();
+        rig.Site.blockMap.minDiggingSize = new Vector3Int(1, 0, 0);
+        rig.Site.blockMap.Add(new BlockRawData(new Vector3Int(0, 3, 0), digable: false, true, false, false, 0));
+
+        var mesh = rig.Site.BakeMesh(1);
+
+        Assert.Equal(12, mesh.VertexCount);
+        Assert.Equal(Box.MinMax(new Vector3(1, 2, 2), new Vector3(7, 4, 6)), mesh.Bounds);
+        Assert.Null(rig.Site.GetRemainBlockEditor(0, 3, 0));
+        Assert.NotNull(rig.Site.GetRemainBlockEditor(0, 1, 0));
+    }
 }
