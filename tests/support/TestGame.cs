@@ -80,12 +80,13 @@ public sealed class TestGame : IDisposable
         for (var left = seconds; left > 1e-9; left -= FrameSeconds) Frame(Math.Min(FrameSeconds, left));
     }
 
-    /// <summary>Plays frames until the game scene's controller has started.</summary>
+    /// <summary>Plays frames until the game scene's controller has started, agreeing by a click when consent is asked.</summary>
     public void StepUntilStarted()
     {
         for (var i = 0; i < StartFrameLimit; i++)
         {
             if (SingletonMono<GameController>.Current is { gameStarted: true }) return;
+            ClickAgreeWhenAsked();
             Frame(FrameSeconds);
         }
         throw new InvalidOperationException($"The game did not start within {StartFrameLimit} frames.");
@@ -126,6 +127,17 @@ public sealed class TestGame : IDisposable
         Analytics = AnalyticsStandIns.Plug(World);
         if (files is not null) SaveFiles.Current = files;
         Boot.Start(World);
+    }
+
+    // Once the popup has scaled in, as a player would wait to see it; the frames of the loop then play the click.
+    void ClickAgreeWhenAsked()
+    {
+        if (World.Input.HasPending || World.Scenes.FindFirst<GdprPopup>() is not { } popup) return;
+        if (popup.Transform.LocalScale.X < 0.999f || popup.Object.Find("Agree") is not { } agree) return;
+        var pixel = Pointer.CentreOf(agree);
+        World.Input.Push(InputEvent.Move(pixel));
+        World.Input.Push(InputEvent.Down(pixel));
+        World.Input.Push(InputEvent.Up(pixel));
     }
 
     void Frame(double seconds)

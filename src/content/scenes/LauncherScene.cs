@@ -3,7 +3,9 @@ using Vantric;
 
 namespace Mirrowfen.Content;
 
-/// <summary>The first scene: the executors, the start-up object and the launcher that opens the game scene.</summary>
+/// <summary>
+/// The first scene: the executors, the start-up object, the consent canvas and the launcher that opens the game scene.
+/// </summary>
 public static class LauncherScene
 {
     public const string Name = "Launcher";
@@ -14,6 +16,7 @@ public static class LauncherScene
         Executors.Place();
         scene.Add(new SceneObject("Bootstrap").With(new Bootstrap()));
         scene.Add(SoundManagerObject.Build());
+        scene.Add(ConsentCanvas.Build(World.Current));
         var launcher = new Launcher();
         scene.Add(new SceneObject("Launcher").With(
             launcher,

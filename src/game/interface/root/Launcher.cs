@@ -43,6 +43,16 @@ public sealed class Launcher : Component
         Localizer.Initialize();
         LoadScene();
         Parameters.InitializeInstance();
+        if (GdprPopup.ShouldShowGdpr)
+        {
+            if (GdprCanvas.Instance is { } canvas)
+            {
+                canvas.ShowGdprPopup(OnGdprAccepted);
+                return;
+            }
+            // Without a canvas to ask on, holding the game back would leave the player before a blank screen for ever.
+            Logger.Error<GdprCanvas>("No consent canvas in the launcher scene; the game goes on without asking");
+        }
         gdpr = true;
         scene!.AllowActivation = bootstraped;
     }
