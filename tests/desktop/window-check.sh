@@ -121,9 +121,9 @@ fi
 
 # The demo's button stands at the bottom centre: its middle is 265 of the canvas's 1920 units up, so at 540×960
 # it is at (270, 828) from the window's top left. Its presses are logged in the development build.
-# With the music switched off, all that the audio output holds is the sound of the presses.
+# Consent given and the music switched off: the demo is on screen, and all that the audio output holds is the presses.
 mkdir -p "$work/clicks"
-echo '{ "strings": { "music_enabled": "0" } }' >"$work/clicks/preferences.json"
+echo '{ "ints": { "__vt_consense_state__": 1 }, "strings": { "music_enabled": "0" } }' >"$work/clicks/preferences.json"
 if start_game "$work/clicks" --dev; then
     sleep 2
     xdotool mousemove --window "$window" 270 828

@@ -42,6 +42,10 @@ public sealed class DeviceStandIn : IAndroidBridge
             world.Quit();
         };
         DeviceOverlay.Place(world, device.Dialogs);
+        GdprPopup.PageOpener = address =>
+        {
+            if (!device.Links.Open(address)) device.Dialogs.Toast("Links are not opened on this computer.");
+        };
         return device;
     }
 

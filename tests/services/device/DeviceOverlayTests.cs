@@ -56,4 +56,15 @@ public sealed class DeviceOverlayTests
         Assert.Null(overlay.Object.Find("Toast"));
         Assert.Empty(dialogs.Toasts);
     }
+
+    [Fact]
+    public void A_page_the_game_asks_for_is_not_opened_unless_configured_and_the_player_is_told()
+    {
+        using var world = new TestWorld();
+        var device = DeviceStandIn.Plug(world.World);
+
+        Mirrowfen.Game.GdprPopup.PageOpener!("https://example.org/privacy");
+
+        Assert.Equal("Links are not opened on this computer.", Assert.Single(device.Dialogs.Toasts).Message);
+    }
 }
