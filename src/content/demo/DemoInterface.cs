@@ -1,3 +1,5 @@
+using Mirrowfen.Game;
+
 namespace Mirrowfen.Content;
 
 /// <summary>The demo's interface: a title, a count of presses and a button that plays a sound.</summary>
@@ -11,23 +13,18 @@ static class DemoInterface
         </svg>
         """;
 
-    public static readonly Color Ink = Color.Hex("#33261f");
-    public static readonly Color Paper = Color.Hex("#fff6e3");
-    public static readonly Color Heading = Color.Hex("#f0a030");
-
     public static SceneObject Build(World world, DemoPresses presses)
     {
-        var atlas = Canvases.Of(world).Atlas;
-        var buttonSprite = atlas.Find("Demo Button") ?? atlas.AddSvg("Demo Button", ButtonSvg, new Vector4(30, 34, 30, 30));
+        var buttonSprite = Kit.Sprite(world, "Demo Button", ButtonSvg, new Vector4(30, 34, 30, 30));
 
         var canvas = new SceneObject("Interface", rect: true).With(new Canvas());
-        var title = Label("Title", "Mirrowfen", 132, Heading);
+        var title = Kit.Label("Title", "Mirrowfen", 132, color: Kit.Heading);
         title.Get<Text>()!.Outline = 10;
-        Place(title.Rect, top: 150, height: 200);
+        Kit.PlaceFromTop(title.Rect, 150, 200, 80);
 
-        var count = Label("Count", presses.Caption, 64, Paper);
+        var count = Kit.Label("Count", presses.Caption, 64, color: Kit.Paper);
         count.Get<Text>()!.Outline = 6;
-        Place(count.Rect, top: 340, height: 110);
+        Kit.PlaceFromTop(count.Rect, 340, 110, 80);
         presses.CountText = count.Get<Text>();
 
         var button = new SceneObject("Button", rect: true).With(
@@ -37,7 +34,7 @@ static class DemoInterface
         button.Rect.Pivot = new Vector2(0.5f, 0);
         button.Rect.SizeDelta = new Vector2(520, 190);
         button.Rect.AnchoredPosition = new Vector2(0, 170);
-        var caption = Label("Caption", "Press", 84, Color.White);
+        var caption = Kit.Label("Caption", "Press", 84, color: Color.White);
         caption.Get<Text>()!.Outline = 7;
         caption.Get<Text>()!.OutlineColor = Color.Hex("#2f7a1f");
         caption.Get<Text>()!.RaycastTarget = false;
@@ -45,27 +42,5 @@ static class DemoInterface
         button.Children(caption);
 
         return canvas.Children(title, count, button);
-    }
-
-    static SceneObject Label(string name, string content, float size, Color color) =>
-        new SceneObject(name, rect: true).With(new Text
-        {
-            Content = content,
-            FontSize = size,
-            Weight = FontWeight.ExtraBold,
-            Alignment = Alignment.Center,
-            BestFit = true,
-            Color = color,
-            OutlineColor = Ink,
-            RaycastTarget = false,
-        });
-
-    static void Place(RectTransform rect, float top, float height)
-    {
-        rect.AnchorMin = new Vector2(0, 1);
-        rect.AnchorMax = new Vector2(1, 1);
-        rect.Pivot = new Vector2(0.5f, 1);
-        rect.SizeDelta = new Vector2(-80, height);
-        rect.AnchoredPosition = new Vector2(0, -top);
     }
 }

@@ -5,12 +5,7 @@ namespace Mirrowfen.Content;
 /// <summary>The launcher's consent canvas: a dimmed backdrop and the consent popup, hidden until the launcher asks.</summary>
 public static class ConsentCanvas
 {
-    public static readonly Color Ink = Color.Hex("#33261f");
-    public static readonly Color Paper = Color.Hex("#fff6e3");
-    public static readonly Color Buy = Color.Hex("#55c23c");
     public static readonly Color BuyPressed = Color.Hex("#3f9a2b");
-    public static readonly Color Unavailable = Color.Hex("#b5ada2");
-    public static readonly Color Heading = Color.Hex("#f0a030");
 
     public const string Title = "Your privacy";
 
@@ -60,17 +55,16 @@ public static class ConsentCanvas
 
     public static SceneObject Build(World world)
     {
-        var atlas = Canvases.Of(world).Atlas;
-        var panel = atlas.Find("Consent Panel") ?? atlas.AddSvg("Consent Panel", PanelSvg, new Vector4(44));
-        var button = atlas.Find("Consent Button") ?? atlas.AddSvg("Consent Button", ButtonSvg, new Vector4(30, 34, 30, 30));
-        var box = atlas.Find("Consent Box") ?? atlas.AddSvg("Consent Box", BoxSvg, new Vector4(20));
-        var check = atlas.Find("Consent Check") ?? atlas.AddSvg("Consent Check", CheckSvg);
-        var banner = atlas.Find("Consent Banner") ?? atlas.AddSvg("Consent Banner", BannerSvg, new Vector4(28, 32, 28, 28));
+        var panel = Kit.Sprite(world, "Consent Panel", PanelSvg, new Vector4(44));
+        var button = Kit.Sprite(world, "Consent Button", ButtonSvg, new Vector4(30, 34, 30, 30));
+        var box = Kit.Sprite(world, "Consent Box", BoxSvg, new Vector4(20));
+        var check = Kit.Sprite(world, "Consent Check", CheckSvg, Vector4.Zero);
+        var banner = Kit.Sprite(world, "Consent Banner", BannerSvg, new Vector4(28, 32, 28, 28));
 
         var popup = Popup(panel, banner, button, box, check);
         var controller = new GdprCanvas { dismissPopupByBackey = true, popups = [popup.Get<GdprPopup>()] };
         var holder = new SceneObject("Popups", rect: true).With(
-            new Image { Color = new Color(Ink.R, Ink.G, Ink.B, 160 / 255f), Enabled = false },
+            new Image { Color = Kit.Ink.WithAlpha(160 / 255f), Enabled = false },
             new FadeGroup(),
             new PopupContainer(),
             controller);
@@ -80,7 +74,7 @@ public static class ConsentCanvas
 
     static SceneObject Popup(Sprite panel, Sprite bannerSprite, Sprite buttonSprite, Sprite boxSprite, Sprite checkSprite)
     {
-        var title = Label("Title", Title, 80, FontWeight.ExtraBold);
+        var title = Kit.Label("Title", Title, 80, FontWeight.ExtraBold);
         var titleText = title.Get<Text>()!;
         titleText.Color = Color.White;
         titleText.Outline = 8;
@@ -93,9 +87,9 @@ public static class ConsentCanvas
         banner.Rect.SizeDelta = new Vector2(700, 170);
         banner.Rect.AnchoredPosition = new Vector2(0, -20);
 
-        var body = Label("Body", Body, 50, FontWeight.Regular);
+        var body = Kit.Label("Body", Body, 50, FontWeight.Regular);
         body.Get<Text>()!.Wrap = true;
-        Place(body.Rect, top: 150, height: 450);
+        Kit.PlaceFromTop(body.Rect, 150, 450, 120);
 
         var mark = new SceneObject("Check", rect: true).With(new Image { Sprite = checkSprite, RaycastTarget = false });
         mark.Rect.Stretch(8, 8, 8, 8);
@@ -106,28 +100,28 @@ public static class ConsentCanvas
         switchBox.Rect.AnchorMin = switchBox.Rect.AnchorMax = new Vector2(0, 0.5f);
         switchBox.Rect.Pivot = new Vector2(0, 0.5f);
         switchBox.Rect.SizeDelta = new Vector2(110, 110);
-        var caption = Label("Caption", AgreementCaption, 46, FontWeight.Bold);
+        var caption = Kit.Label("Caption", AgreementCaption, 46, FontWeight.Bold);
         caption.Get<Text>()!.Alignment = Alignment.Left;
         caption.Rect.Stretch(left: 140);
         var agreement = new SceneObject("Agreement", rect: true).Children(switchBox, caption);
-        Place(agreement.Rect, top: 640, height: 120);
+        Kit.PlaceFromTop(agreement.Rect, 640, 120, 120);
 
-        var link = Label("Policy", "Read the privacy policy", 40, FontWeight.Bold);
+        var link = Kit.Label("Policy", "Read the privacy policy", 40, FontWeight.Bold);
         var linkText = link.Get<Text>()!;
         linkText.RaycastTarget = true;
-        linkText.Color = Color.Hex("#3e9be8");
+        linkText.Color = Kit.Video;
         var policyLink = new Button();
         link.Add(policyLink);
-        Place(link.Rect, top: 780, height: 70);
+        Kit.PlaceFromTop(link.Rect, 780, 70, 120);
 
-        var agreeButton = new Button { NormalColor = Buy, PressedColor = BuyPressed, DisabledColor = Unavailable };
+        var agreeButton = new Button { NormalColor = Kit.Buy, PressedColor = BuyPressed, DisabledColor = Kit.Unavailable };
         var agree = new SceneObject("Agree", rect: true).With(
             new Image { Sprite = buttonSprite, Type = ImageType.Sliced }, agreeButton);
         agree.Rect.AnchorMin = agree.Rect.AnchorMax = new Vector2(0.5f, 0);
         agree.Rect.Pivot = new Vector2(0.5f, 0);
         agree.Rect.SizeDelta = new Vector2(560, 170);
         agree.Rect.AnchoredPosition = new Vector2(0, 60);
-        var agreeCaption = Label("Caption", "Agree", 76, FontWeight.ExtraBold);
+        var agreeCaption = Kit.Label("Caption", "Agree", 76, FontWeight.ExtraBold);
         var agreeText = agreeCaption.Get<Text>()!;
         agreeText.Color = Color.White;
         agreeText.Outline = 6;
@@ -142,28 +136,5 @@ public static class ConsentCanvas
         root.Rect.SizeDelta = new Vector2(940, 1140);
         root.SetActive(false);
         return root.Children(body, agreement, link, agree, banner);
-    }
-
-    static SceneObject Label(string name, string content, float size, FontWeight weight) =>
-        new SceneObject(name, rect: true).With(new Text
-        {
-            Content = content,
-            FontSize = size,
-            Weight = weight,
-            Alignment = Alignment.Center,
-            BestFit = true,
-            MinSize = 20,
-            Color = Ink,
-            OutlineColor = Ink,
-            RaycastTarget = false,
-        });
-
-    static void Place(RectTransform rect, float top, float height)
-    {
-        rect.AnchorMin = new Vector2(0, 1);
-        rect.AnchorMax = new Vector2(1, 1);
-        rect.Pivot = new Vector2(0.5f, 1);
-        rect.SizeDelta = new Vector2(-120, height);
-        rect.AnchoredPosition = new Vector2(0, -top);
     }
 }

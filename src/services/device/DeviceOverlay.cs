@@ -1,3 +1,5 @@
+using Mirrowfen.Game;
+
 namespace Mirrowfen.Services;
 
 /// <summary>
@@ -25,8 +27,6 @@ public sealed class DeviceOverlay : Component
           <rect x="0" y="0" width="80" height="80" rx="40" fill="#33261f" fill-opacity="0.88"/>
         </svg>
         """;
-
-    static readonly Color Ink = Color.Hex("#33261f");
 
     DeviceAlert? shown;
     SceneObject? alertPanel;
@@ -63,11 +63,11 @@ public sealed class DeviceOverlay : Component
     SceneObject BuildAlert(DeviceAlert alert)
     {
         var atlas = Canvases.Of(World.Current).Atlas;
-        var shade = new SceneObject("Alert", rect: true).With(new Image { Color = Ink.WithAlpha(0.55f) });
+        var shade = new SceneObject("Alert", rect: true).With(new Image { Color = Kit.Ink.WithAlpha(0.55f) });
         shade.Rect.Stretch();
 
         var panel = new SceneObject("Panel", rect: true).With(
-            new Image { Sprite = Sprite(atlas, "Device Panel", PanelSvg, 40), Type = ImageType.Sliced },
+            new Image { Sprite = Kit.Sprite(World.Current, "Device Panel", PanelSvg, new Vector4(40)), Type = ImageType.Sliced },
             new VerticalLayout { Padding = new Padding(60, 60, 60, 56), Spacing = 36, ControlChildWidth = true, ControlChildHeight = true },
             new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         panel.Rect.SizeDelta = new Vector2(900, 0);
@@ -96,7 +96,7 @@ public sealed class DeviceOverlay : Component
     SceneObject AlertButton(Atlas atlas, int index, string caption)
     {
         var button = new SceneObject($"Button {index}", rect: true).With(
-            new Image { Sprite = Sprite(atlas, "Device Button", ButtonSvg, 30), Type = ImageType.Sliced },
+            new Image { Sprite = Kit.Sprite(World.Current, "Device Button", ButtonSvg, new Vector4(30)), Type = ImageType.Sliced },
             new AlertButton { Dialogs = Dialogs, Index = index });
         var label = Label("Caption", caption, 54, FontWeight.ExtraBold);
         label.Get<Text>()!.Color = Color.White;
@@ -117,7 +117,7 @@ public sealed class DeviceOverlay : Component
         if (Dialogs.Toasts.Count == 0) return;
         var atlas = Canvases.Of(World.Current).Atlas;
         toastPill = new SceneObject("Toast", rect: true).With(
-            new Image { Sprite = Sprite(atlas, "Device Pill", PillSvg, 38), Type = ImageType.Sliced, RaycastTarget = false },
+            new Image { Sprite = Kit.Sprite(World.Current, "Device Pill", PillSvg, new Vector4(38)), Type = ImageType.Sliced, RaycastTarget = false },
             new HorizontalLayout { Padding = new Padding(50, 50, 26, 26), ControlChildWidth = true, ControlChildHeight = true },
             new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize });
         toastPill.Rect.AnchorMin = toastPill.Rect.AnchorMax = new Vector2(0.5f, 0);
@@ -137,12 +137,9 @@ public sealed class DeviceOverlay : Component
             Content = content,
             FontSize = size,
             Weight = weight,
-            Color = Ink,
+            Color = Kit.Ink,
             Alignment = Alignment.Center,
             Wrap = true,
             RaycastTarget = false,
         });
-
-    static Sprite Sprite(Atlas atlas, string name, string svg, float border) =>
-        atlas.Find(name) ?? atlas.AddSvg(name, svg, new Vector4(border));
 }

@@ -63,7 +63,7 @@ public sealed class ConsentStartTests
         Pointer.Click(game.World, popup.Object.Find("Agreement/Switch")!);
         Assert.False(popup.Agreed);
         Assert.Equal(ButtonState.Disabled, button.State);
-        Assert.Equal(ConsentCanvas.Unavailable, agree.Get<Image>()!.Tint);
+        Assert.Equal(Kit.Unavailable, agree.Get<Image>()!.Tint);
 
         Pointer.Click(game.World, agree);
         // An authored trigger may call the agree action itself, past the greyed button.
@@ -75,7 +75,7 @@ public sealed class ConsentStartTests
 
         Pointer.Click(game.World, popup.Object.Find("Agreement/Switch")!);
         Assert.True(popup.Agreed);
-        Assert.Equal(ConsentCanvas.Buy, agree.Get<Image>()!.Tint);
+        Assert.Equal(Kit.Buy, agree.Get<Image>()!.Tint);
         Pointer.Click(game.World, agree);
         Assert.Equal(1, GdprPopup.ConsenseState);
         game.StepUntilStarted();
