@@ -7,7 +7,7 @@ namespace Mirrowfen.Game;
 /// factor of its run, which the shop may choose, and saves it.
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed partial class PowerUpSpeed : PowerUp
+public sealed partial class PowerUpSpeed : FactorPowerUp
 {
     /// <summary>The second parameter's value while the power-up is off.</summary>
     [JsonProperty] public SecuredDouble defaultFactor1 = 1;
@@ -17,35 +17,19 @@ public sealed partial class PowerUpSpeed : PowerUp
 
     [JsonProperty(Required = Required.Always)] public ParameterSelector parameter1 = new();
 
-    /// <summary>The factor of the run, saved with it.</summary>
-    public SecuredDouble Factor { get; set; }
+    protected override AbstractPersistentData Record(SecuredDouble endTime, SecuredDouble factor) =>
+        new DataExtra { endTime = endTime, factor = factor };
 
-    protected override SecuredDouble ResumeFactor => Factor;
-
-    public override AbstractPersistentData GetPersistentData() => new DataExtra { endTime = EndTime, factor = Factor };
-
-    public override void BindPersistentData(AbstractPersistentData? record)
-    {
-        base.BindPersistentData(record);
-        if (record is DataExtra saved) Factor = saved.factor;
-    }
-
-    public override void Wakeup()
-    {
-        base.Wakeup();
-        Factor = factor;
-    }
+    protected override SecuredDouble? SavedFactor(AbstractPersistentData? record) => (record as DataExtra)?.factor;
 
     protected override void ApplyFactor(SecuredDouble factor)
     {
-        Factor = factor;
         base.ApplyFactor(factor);
         SetParameter(parameter1, factor1 * Factor / 2);
     }
 
     protected override void ApplyDefault()
     {
-        Factor = defaultFactor;
         base.ApplyDefault();
         SetParameter(parameter1, defaultFactor1);
     }
