@@ -5,17 +5,10 @@ namespace Mirrowfen.Content;
 /// <summary>The demo's interface: a title, a count of presses and a button that plays a sound.</summary>
 static class DemoInterface
 {
-    const string ButtonSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96">
-          <rect x="0" y="8" width="96" height="88" rx="26" fill="#3f9a2b"/>
-          <rect x="0" y="0" width="96" height="86" rx="26" fill="#55c23c"/>
-          <rect x="10" y="6" width="76" height="20" rx="10" fill="#ffffff" fill-opacity="0.22"/>
-        </svg>
-        """;
 
     public static SceneObject Build(World world, DemoPresses presses)
     {
-        var buttonSprite = Kit.Sprite(world, "Demo Button", ButtonSvg, new Vector4(30, 34, 30, 30));
+        var buttonSprite = Kit.Sprite(world, "Demo Button", Kit.ButtonSvg("#55c23c", "#3f9a2b"), new Vector4(30, 34, 30, 30));
 
         var canvas = new SceneObject("Interface", rect: true).With(new Canvas());
         var title = Kit.Label("Title", "Mirrowfen", 132, color: Kit.Heading);

@@ -30,14 +30,6 @@ public static class ConsentCanvas
         </svg>
         """;
 
-    // White, so that the button's tint gives its colour: buy while it may be pressed, unavailable while it may not.
-    const string ButtonSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96">
-          <rect x="0" y="8" width="96" height="88" rx="26" fill="#b8b8b8"/>
-          <rect x="0" y="0" width="96" height="86" rx="26" fill="#ffffff"/>
-          <rect x="10" y="6" width="76" height="20" rx="10" fill="#ffffff" fill-opacity="0.5"/>
-        </svg>
-        """;
 
     const string BoxSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">
@@ -56,7 +48,8 @@ public static class ConsentCanvas
     public static SceneObject Build(World world)
     {
         var panel = Kit.Sprite(world, "Consent Panel", PanelSvg, new Vector4(44));
-        var button = Kit.Sprite(world, "Consent Button", ButtonSvg, new Vector4(30, 34, 30, 30));
+        // White, so that the button's tint gives its colour: buy while it may be pressed, unavailable while it may not.
+        var button = Kit.Sprite(world, "Consent Button", Kit.ButtonSvg("#ffffff", "#b8b8b8", 0.5f), new Vector4(30, 34, 30, 30));
         var box = Kit.Sprite(world, "Consent Box", BoxSvg, new Vector4(20));
         var check = Kit.Sprite(world, "Consent Check", CheckSvg, Vector4.Zero);
         var banner = Kit.Sprite(world, "Consent Banner", BannerSvg, new Vector4(28, 32, 28, 28));

@@ -15,12 +15,6 @@ public sealed class DeviceOverlay : Component
         </svg>
         """;
 
-    const string ButtonSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96">
-          <rect x="0" y="8" width="96" height="88" rx="26" fill="#2b78c2"/>
-          <rect x="0" y="0" width="96" height="86" rx="26" fill="#3e9be8"/>
-        </svg>
-        """;
 
     const string PillSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="80" height="80">
@@ -68,7 +62,13 @@ public sealed class DeviceOverlay : Component
 
         var panel = new SceneObject("Panel", rect: true).With(
             new Image { Sprite = Kit.Sprite(World.Current, "Device Panel", PanelSvg, new Vector4(40)), Type = ImageType.Sliced },
-            new VerticalLayout { Padding = new Padding(60, 60, 60, 56), Spacing = 36, ControlChildWidth = true, ControlChildHeight = true },
+            new VerticalLayout
+            {
+                Padding = new Padding(60, 60, 60, 56),
+                Spacing = 36,
+                ControlChildWidth = true,
+                ControlChildHeight = true,
+            },
             new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         panel.Rect.SizeDelta = new Vector2(900, 0);
 
@@ -96,7 +96,11 @@ public sealed class DeviceOverlay : Component
     SceneObject AlertButton(Atlas atlas, int index, string caption)
     {
         var button = new SceneObject($"Button {index}", rect: true).With(
-            new Image { Sprite = Kit.Sprite(World.Current, "Device Button", ButtonSvg, new Vector4(30)), Type = ImageType.Sliced },
+            new Image
+            {
+                Sprite = Kit.Sprite(World.Current, "Device Button", Kit.ButtonSvg("#3e9be8", "#2b78c2"), new Vector4(30)),
+                Type = ImageType.Sliced,
+            },
             new AlertButton { Dialogs = Dialogs, Index = index });
         var label = Label("Caption", caption, 54, FontWeight.ExtraBold);
         label.Get<Text>()!.Color = Color.White;
@@ -117,7 +121,12 @@ public sealed class DeviceOverlay : Component
         if (Dialogs.Toasts.Count == 0) return;
         var atlas = Canvases.Of(World.Current).Atlas;
         toastPill = new SceneObject("Toast", rect: true).With(
-            new Image { Sprite = Kit.Sprite(World.Current, "Device Pill", PillSvg, new Vector4(38)), Type = ImageType.Sliced, RaycastTarget = false },
+            new Image
+            {
+                Sprite = Kit.Sprite(World.Current, "Device Pill", PillSvg, new Vector4(38)),
+                Type = ImageType.Sliced,
+                RaycastTarget = false,
+            },
             new HorizontalLayout { Padding = new Padding(50, 50, 26, 26), ControlChildWidth = true, ControlChildHeight = true },
             new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize });
         toastPill.Rect.AnchorMin = toastPill.Rect.AnchorMax = new Vector2(0.5f, 0);

@@ -36,6 +36,22 @@ public static class Kit
         return atlas.Find(name) ?? atlas.AddSvg(name, svg, border);
     }
 
+    /// <summary>
+    /// The art of a chunky button, 96 units square for slicing with borders of about 30: a face over a darker edge
+    /// below it, with a soft highlight along its top.
+    /// </summary>
+    public static string ButtonSvg(string face, string edge, float highlight = 0.22f)
+    {
+        var opacity = highlight.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96">
+          <rect x="0" y="8" width="96" height="88" rx="26" fill="{edge}"/>
+          <rect x="0" y="0" width="96" height="86" rx="26" fill="{face}"/>
+          <rect x="10" y="6" width="76" height="20" rx="10" fill="#ffffff" fill-opacity="{opacity}"/>
+        </svg>
+        """;
+    }
+
     /// <summary>Spans the parent's width less the inset, at a distance from its top.</summary>
     public static void PlaceFromTop(RectTransform rect, float top, float height, float inset)
     {
