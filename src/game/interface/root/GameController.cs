@@ -9,6 +9,12 @@ namespace Mirrowfen.Game;
 /// </summary>
 public sealed class GameController : SingletonMono<GameController>
 {
+    /// <summary>The dig site's controller; set in the scene.</summary>
+    public ConstructionController? constructionController;
+
+    /// <summary>The gold payer of destroyed blocks; set in the scene.</summary>
+    public CurrencyController? currencyController;
+
     /// <summary>False until the start step has run; saving does nothing before.</summary>
     public bool gameStarted;
 

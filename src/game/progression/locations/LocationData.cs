@@ -19,6 +19,12 @@ public partial class LocationData : IDataPersistent, IDMeta
 
     [JsonProperty] public string name = "";
 
+    /// <summary>Where the template of the location's instance is registered among the assets.</summary>
+    public string ConstructionPath => "Constructions/" + id;
+
+    /// <summary>The template whose copy is the location's instance; the content registers one for each location.</summary>
+    public Template? construction => World.Current.Assets.Load<Template>(ConstructionPath);
+
     [JsonProperty(Required = Required.Always)] public LocationLayerData layerData = new();
 
     [JsonProperty] public int moneyMaxLevel;
