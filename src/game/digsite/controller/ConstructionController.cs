@@ -1,3 +1,6 @@
+using OrvanExtra;
+using Vantric;
+
 namespace Mirrowfen.Game;
 
 /// <summary>
@@ -6,9 +9,15 @@ namespace Mirrowfen.Game;
 /// </summary>
 public sealed class ConstructionController : Component
 {
+    const string OfflineTag = nameof(LocationManager);
+
     public Template? levelCompletedParticlePrefab;
 
     public ParticleSystem? levelCompletedParticle;
+
+    // The instance whose completion sequence has run: a destroy event that still arrives afterwards, or a bulk destroy
+    // heard after the grid was already complete, must not complete it again.
+    Construction? completed;
 
     public Construction? CurrentConstruction { get; private set; }
 
@@ -26,13 +35,139 @@ public sealed class ConstructionController : Component
 
     public void SetupCurrent() => Setup(manager.CurrentLocation);
 
+    /// <summary>
+    /// Switches the dig site to a location: the old one's progress is saved, a fresh instance set up. A location
+    /// without a template leaves the running one as it is.
+    /// </summary>
     public void Setup(LocationData? location)
     {
+        if (location is null) return;
+        if (location.construction is not { } template)
+        {
+            Logger.Error(nameof(ConstructionController), "No template for location {0} at {1}", location.id,
+                location.ConstructionPath);
+            return;
+        }
+        var previous = CurrentConstruction;
+        if (previous?.Data is { } left && previous.site is { } oldSite) left.data.progress = oldSite.blockMapLive.Progress;
+        manager.Save();
+        manager.CurrentLocation = location;
+        UpgradableManager.Instance.Setup(location);
+
+        var copy = template.Instantiate(Vector3.Zero, Quaternion.Identity);
+        copy.Transform.LocalScale = Vector3.One;
+        if (copy.Get<Construction>() is not { } construction)
+        {
+            Logger.Error(nameof(ConstructionController), "The template {0} makes no {1}", template.Name, nameof(Construction));
+            copy.DestroyNow();
+            return;
+        }
+        construction.Setup(location);
+        construction.OnBlockDestroyed += BlockDestroyed;
+        construction.OnBlocksDestroyed += BlocksDestroyed;
+
+        CurrentConstruction = construction;
+        OnConstructionChanged(previous, construction);
+        EventDispatcher.Instance.Dispatch(EventType.LocationChanged, location);
+        EventDispatcher.Instance.Dispatch(EventType.GoldChanged, null);
+
+        if (previous is null) return;
+        previous.OnBlockDestroyed -= BlockDestroyed;
+        previous.OnBlocksDestroyed -= BlocksDestroyed;
+        previous.Despawn();
     }
 
     public void PlayCurrent() => PlayConstruction(CurrentConstruction);
 
     public void PlayConstruction(Construction? construction)
     {
+        if (construction is null) return;
+        levelCompletedParticle?.Stop();
+        SingletonMono<LevelCompletedUI>.Current?.Hide();
+        construction.Play();
+        OnConstructionPlayed(construction);
+    }
+
+    public void BlockDestroyed(Construction construction, BlockData block)
+    {
+        OnBlockDestroyed(construction, block);
+        CompleteIfDone(construction);
+    }
+
+    public void BlocksDestroyed(Construction construction, List<BlockData> blocks)
+    {
+        OnBlocksDestroyed(construction, blocks);
+        CompleteIfDone(construction);
+    }
+
+    /// <summary>Reports, saves, celebrates and unlocks the next location; an instance completes once.</summary>
+    public void CompleteConstruction(Construction? construction)
+    {
+        if (construction is null || completed == construction) return;
+        completed = construction;
+        if (construction.Data is { } location) Analytics.OnLocationCompleted(location);
+        LifecycleHelper.SaveAllData();
+        levelCompletedParticle?.Play();
+        SingletonMono<LevelCompletedUI>.Current?.Show();
+        manager.NextLocation?.Unlock();
+        OnConstructionCompleted(construction);
+        SoundManager.Instance?.PlayDiggingSuccess();
+    }
+
+    /// <summary>What the village earned while the game was away, from 1 gold on; none for a short or backward absence.</summary>
+    public OfflinePopup.OfflineData? GetOfflineResult()
+    {
+        var away = LifecycleHelper.TimeSinceLastActive;
+        var counted = Math.Min(away, Constants.OfflineMaxDuration);
+        if (counted <= Constants.OfflineMinDuration)
+        {
+            Logger.Log(OfflineTag, "Offline for {0}. No bonus", counted);
+            return null;
+        }
+        var gold = manager.IncomForSeconds(counted) * Constants.OfflineGoldFactor;
+        if (gold >= 1)
+        {
+            Logger.Log(OfflineTag, "Offline for {0}. Bonus ({1})", counted, gold.ToString());
+            return new OfflinePopup.OfflineData { offlineTime = away, goldEarn = gold };
+        }
+        Logger.Log(OfflineTag, "Offline for {0}. No bonus ({1})", counted, gold.ToString());
+        return null;
+    }
+
+    /// <summary>Offers the offline earnings: added to an offline popup already on top, else in a new one.</summary>
+    public void CheckOfflineBonus()
+    {
+        if (GetOfflineResult() is not { } result || result.goldEarn < 1) return;
+        if (PopupController.Instance is not { } popups)
+        {
+            Logger.Error(nameof(ConstructionController), "No popup controller to offer {0} offline gold", result.goldEarn);
+            return;
+        }
+        // The absence is paid now: the last-active time moves up to now so that it is never paid again, but never
+        // back, so that a clock set back is still caught.
+        var now = TimeUtils.CurrentSeconds;
+        if (now > LifecycleHelper.LastActiveTime) LifecycleHelper.LastActiveTime = now;
+        if (popups.Container.Current is OfflinePopup shown) shown.AddBonus(result);
+        else popups.ShowOfflinePopup(result);
+    }
+
+    protected override void OnCreated()
+    {
+        if (levelCompletedParticlePrefab is { } prefab)
+        {
+            var copy = prefab.Instantiate(Transform, worldPositionStays: false);
+            levelCompletedParticle = copy.GetInChildren<ParticleSystem>(includeInactive: true);
+        }
+        manager.NextLocation?.Unlock();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused) CheckOfflineBonus();
+    }
+
+    void CompleteIfDone(Construction construction)
+    {
+        if (construction.site is { blockMapLive.Completed: true }) CompleteConstruction(construction);
     }
 }

@@ -7,7 +7,7 @@ namespace Mirrowfen.Game;
 /// The bar at the top of the game screen: it turns the experience of destroyed blocks into player experience until
 /// the level's target, offers the level caption and bar to the binders, and holds the anchors that currency flies to.
 /// </summary>
-public sealed class HeaderUI : Component, IDataProvider
+public sealed class HeaderUI : AbstractConstructionDepender, IDataProvider
 {
     static readonly string[] _bindingFilters = ["info", "progress", "upgrade"];
 
@@ -55,6 +55,28 @@ public sealed class HeaderUI : Component, IDataProvider
 
     /// <summary>The experience has reached the target of the player's level.</summary>
     public bool IsMaxExp() => Settings.XP >= GameConfig.Instance.GetTargetExp(Settings.Level);
+
+    /// <summary>Bound to the level-up button: the level-up popup opens once the level's target is reached.</summary>
+    public void OnLevelUpClicked()
+    {
+        if (IsMaxExp()) PopupController.Instance?.ShowLevelUpPopup();
+    }
+
+    public override void OnConstructionChanged(Construction? oldConstruction, Construction newConstruction)
+    {
+    }
+
+    public override void OnConstructionPlayed(Construction construction)
+    {
+    }
+
+    public override void OnConstructionCompleted(Construction construction)
+    {
+    }
+
+    public override void OnBlockDestroyed(Construction construction, BlockData block) => OnBlockDestroyed(block);
+
+    public override void OnBlocksDestroyed(Construction construction, List<BlockData> blocks) => OnBlocksDestroyed(blocks);
 
     /// <summary>Adds the block's experience unless the target is already reached; a block crossing it counts whole.</summary>
     public void OnBlockDestroyed(BlockData block)

@@ -25,6 +25,17 @@ public sealed class LevelCompletedUI : SingletonMono<LevelCompletedUI>
         Object.SetActive(false);
     }
 
+    /// <summary>Bound to the Next button: sets up and plays the first location not yet completed; a second press is ignored.</summary>
+    public void OnNextClicked()
+    {
+        if (closing) return;
+        Hide();
+        if (LocationManager.Instance.NextLocation is not { } next) return;
+        if (SingletonMono<GameController>.Current?.constructionController is not { } controller) return;
+        controller.Setup(next);
+        controller.PlayCurrent();
+    }
+
     // The overlay starts hidden; it stays in the scene and is only shown and hidden.
     protected override void OnCreated()
     {

@@ -1,6 +1,103 @@
+using OrvanExtra;
+using Vantric;
+
 namespace Mirrowfen.Game;
 
 /// <summary>The popup of a reached level: it pays a gold bonus, and the level rises once it has closed.</summary>
-public sealed class LevelUpPopup : Popup
+public sealed class LevelUpPopup : Popup, IDataProvider
 {
+    /// <summary>The change mask that refreshes every bound text.</summary>
+    public const int AllFilters = 255;
+
+    static readonly string[] _bindingFilters = ["info", "progress", "upgrade"];
+
+    /// <summary>Set when the player paid diamonds or finished the video; no interstitial follows such a level-up.</summary>
+    public bool spentGemOrWatchedAds;
+
+    // From the first choice until the next show: a second click or back key while the popup closes pays nothing.
+    bool closing;
+
+    // The level rises once per show, however many dismissal steps reach the popup.
+    bool levelPending;
+
+    public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
+
+    /// <summary>The plain bonus, computed when the popup begins to show.</summary>
+    public SecuredDouble Bonus { get; set; }
+
+    public SecuredDouble BonusByVideo => Bonus * 3;
+
+    public SecuredDouble BonusByDiamond => Bonus * 5;
+
+    public SecuredDouble DiamondCost => GameConfig.Instance.LevelUpDiamondCost;
+
+    public bool EnoughDiamond => Settings.Diamond >= DiamondCost;
+
+    public IReadOnlyList<string> BindingFilters => _bindingFilters;
+
+    public object? GetData() => this;
+
+    public Type GetDataType() => GetType();
+
+    /// <summary>The level's bonus: the base grows with the level, faster every ten levels from 20, times the video multiplier.</summary>
+    public SecuredDouble GetBonus()
+    {
+        var level = Settings.Level.Value;
+        double bonusBase = level switch
+        {
+            <= 10 => level * 1000.0,
+            < 20 => level * 2000.0,
+            _ => (double)level * (level / 10) * 1000,
+        };
+        var multiplier = Parameters.Instance?.VideoGoldMultiplier.Value.Value ?? 1;
+        return SecuredDouble.Round(bonusBase * multiplier);
+    }
+
+    /// <summary>The gold flies from the popup to the header and is the player's when it lands.</summary>
+    public void CollectGold(SecuredDouble gold)
+    {
+        if (SingletonMono<TopUIEffect>.Current is { } effect) effect.AddGoldEffect(Transform.Position, false, gold);
+        else Settings.AddGold(gold);
+    }
+
+    public override void OnCloseButtonClicked() => Collect();
+
+    public override void OnCloseByBackPhysics() => Collect();
+
+    protected internal override void OnBeginShow(object? data, bool animated)
+    {
+        closing = false;
+        levelPending = true;
+        spentGemOrWatchedAds = false;
+        Bonus = GetBonus();
+        OnDataChangedEvent(this, AllFilters, this);
+        Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.LevelUp);
+    }
+
+    protected internal override void OnBeginDismiss(bool animated, float duration) => closing = true;
+
+    protected internal override void OnDismissed()
+    {
+        if (!levelPending) return;
+        levelPending = false;
+        Settings.LevelUp();
+        var level = Settings.Level.Value;
+        Analytics.OnLevelUp(level);
+        GlobalConfig.Instance.CheckShowRate(level - 1);
+    }
+
+    // A game paused while the popup closes may never come back: the level rises now, with the gold already in flight,
+    // so that the bonus cannot be taken a second time at the next start.
+    protected override void OnPause(bool paused)
+    {
+        if (paused && closing && levelPending) Dismiss(false, 0);
+    }
+
+    void Collect()
+    {
+        if (closing) return;
+        closing = true;
+        CollectGold(Bonus);
+        Dismiss(true, 0.2f);
+    }
 }

@@ -1,6 +1,85 @@
+using OrvanExtra;
+using Vantric;
+
 namespace Mirrowfen.Game;
 
 /// <summary>Shows what the village earned while the game was away, and pays it.</summary>
-public sealed class OfflinePopup : Popup
+public sealed partial class OfflinePopup : Popup, IDataProvider
 {
+    /// <summary>The change mask that refreshes every bound text.</summary>
+    public const int AllFilters = 255;
+
+    static readonly string[] _bindingFilters = ["info", "progress", "upgrade"];
+
+    /// <summary>The result on screen; further results are added to it.</summary>
+    public OfflineData? data;
+
+    // From the first choice until the next show: a second click or back key while the popup closes pays nothing.
+    bool closing;
+
+    public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
+
+    /// <summary>The gold on screen, rounded half to even.</summary>
+    public SecuredDouble Bonus => SecuredDouble.Round(data?.goldEarn ?? 0);
+
+    public SecuredDouble BonusByVideo => Bonus * 3;
+
+    public SecuredDouble BonusByDiamond => Bonus * 5;
+
+    public SecuredDouble DiamondCost => GameConfig.Instance.LevelUpDiamondCost;
+
+    public bool EnoughDiamond => Settings.Diamond >= DiamondCost;
+
+    public IReadOnlyList<string> BindingFilters => _bindingFilters;
+
+    public object? GetData() => this;
+
+    public Type GetDataType() => GetType();
+
+    /// <summary>Adds a further result to the one on screen.</summary>
+    public void AddBonus(OfflineData other)
+    {
+        if (data is null) data = new OfflineData { offlineTime = other.offlineTime, goldEarn = other.goldEarn };
+        else data.Add(other);
+        OnDataChangedEvent(this, AllFilters, this);
+    }
+
+    /// <summary>The gold flies from the popup to the header and is the player's when it lands.</summary>
+    public void CollectGold(SecuredDouble gold)
+    {
+        if (SingletonMono<TopUIEffect>.Current is { } effect) effect.AddGoldEffect(Transform.Position, false, gold);
+        else Settings.AddGold(gold);
+    }
+
+    public override void OnCloseButtonClicked() => Collect();
+
+    public override void OnCloseByBackPhysics() => Collect();
+
+    protected internal override void OnBeginShow(object? data, bool animated)
+    {
+        closing = false;
+        this.data = data as OfflineData;
+        OnDataChangedEvent(this, AllFilters, this);
+        Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.Offline);
+    }
+
+    protected internal override void OnBeginDismiss(bool animated, float duration) => closing = true;
+
+    // The offline gold lives only in this popup, and a paused game may never come back: the plain bonus is paid
+    // before the pause saves, and the popup closes.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || closing || data is null) return;
+        closing = true;
+        Settings.AddGold(Bonus);
+        Dismiss(false, 0);
+    }
+
+    void Collect()
+    {
+        if (closing) return;
+        closing = true;
+        Dismiss(true, 0.2f);
+        CollectGold(Bonus);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Game;
 
-/// <summary>The game scene's popup controller.</summary>
+/// <summary>The game scene's popup controller, with one show operation for each of the game's popups.</summary>
 public sealed class PopupController : AbstractPopupController
 {
     static readonly PerWorld<PopupController?> instance = new(() => null);
@@ -14,4 +14,12 @@ public sealed class PopupController : AbstractPopupController
             return instance.Value = World.Current.Scenes.FindFirst<PopupController>();
         }
     }
+
+    /// <summary>Opened by the header's level-up button; the popup below pauses.</summary>
+    public void ShowLevelUpPopup() => Show<LevelUpPopup>(true, null, false, true);
+
+    /// <summary>Opened by the dig site with a result of the time away; the popup below pauses.</summary>
+    public void ShowOfflinePopup(OfflinePopup.OfflineData data) => Show<OfflinePopup>(true, data, false, true);
+
+    public void ShowWorkerUpgradePopup() => Show<WorkerUpgradePopup>(true, null, false, true);
 }

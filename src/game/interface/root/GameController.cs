@@ -4,8 +4,9 @@ using Vantric;
 namespace Mirrowfen.Game;
 
 /// <summary>
-/// The game scene's root: loads the progression from the save file when the scene wakes, marks the game as started
-/// at its first frame, saves every record on request, and penalises a clock moved back while the game was away.
+/// The game scene's root: loads the progression from the save file when the scene wakes, starts the current location
+/// and pays the time away at its first frame, saves every record on request, and penalises a clock moved back while
+/// the game was away.
 /// </summary>
 public sealed class GameController : SingletonMono<GameController>
 {
@@ -58,9 +59,16 @@ public sealed class GameController : SingletonMono<GameController>
         upgradables.BindParameters();
     }
 
+    // The dig site is built and played before the time away is paid, so that the bonus is the current location's.
     protected override void OnStart()
     {
         LifecycleHelper.ShowSaveFileNotice();
+        if (constructionController is { } site)
+        {
+            site.SetupCurrent();
+            site.PlayCurrent();
+            site.CheckOfflineBonus();
+        }
         gameStarted = true;
     }
 

@@ -37,5 +37,5 @@ public sealed class WorkerUpgradeButton : Component, IDataProvider
 
     public Type GetDataType() => GetType();
 
-    public void OnClicked() => PopupController.Instance?.Show<WorkerUpgradePopup>(true, null, false, true);
+    public void OnClicked() => PopupController.Instance?.ShowWorkerUpgradePopup();
 }
