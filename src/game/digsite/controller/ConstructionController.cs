@@ -158,8 +158,11 @@ public sealed class ConstructionController : Component
             var copy = prefab.Instantiate(Transform, worldPositionStays: false);
             levelCompletedParticle = copy.GetInChildren<ParticleSystem>(includeInactive: true);
         }
-        manager.NextLocation?.Unlock();
     }
+
+    // Not at creation: the game controller's creation loads the locations' records, which would undo an unlock made
+    // before it, and the scene does not say which of the two is created first.
+    protected override void OnStart() => manager.NextLocation?.Unlock();
 
     protected override void OnPause(bool paused)
     {

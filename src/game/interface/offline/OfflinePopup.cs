@@ -65,14 +65,15 @@ public sealed partial class OfflinePopup : Popup, IDataProvider
 
     protected internal override void OnBeginDismiss(bool animated, float duration) => closing = true;
 
-    // The offline gold lives only in this popup, and a paused game may never come back: the plain bonus is paid
-    // before the pause saves, and the popup closes.
-    protected override void OnPause(bool paused)
+    // The offline gold lives only in this popup, and a quit ends it: the plain bonus is paid. A pause keeps the popup
+    // open for the player's return, and its save has already run, so a quit after it saves again.
+    protected override void OnQuit()
     {
-        if (!paused || closing || data is null) return;
+        if (closing || data is null) return;
         closing = true;
         Settings.AddGold(Bonus);
-        Dismiss(false, 0);
+        data = null;
+        if (World.Current.Paused) LifecycleHelper.SaveAllData();
     }
 
     void Collect()
