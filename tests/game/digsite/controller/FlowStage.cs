@@ -33,9 +33,10 @@ sealed class FlowStage : IDisposable
         Game = new GameController { constructionController = Construction, currencyController = Currency };
         LevelUp = Window(new LevelUpPopup(), "Level Up");
         Offline = Window(new OfflinePopup(), "Offline");
-        Popups = new PopupController { dismissPopupByBackey = true, popups = [LevelUp, Offline] };
+        Workers = Window(new WorkerUpgradePopup(), "Workers");
+        Popups = new PopupController { dismissPopupByBackey = true, popups = [LevelUp, Offline, Workers] };
         var holder = new SceneObject("Popups", rect: true).With(new Image(), new FadeGroup(), new PopupContainer(), Popups)
-            .Children(LevelUp.Object, Offline.Object);
+            .Children(LevelUp.Object, Offline.Object, Workers.Object);
         holder.Rect.Stretch();
         NextButton = new SceneObject("Next");
         Completed = new LevelCompletedUI { nextButton = NextButton };
@@ -73,6 +74,8 @@ sealed class FlowStage : IDisposable
 
     public OfflinePopup Offline { get; }
 
+    public WorkerUpgradePopup Workers { get; }
+
     public LevelCompletedUI Completed { get; }
 
     public SceneObject NextButton { get; }
@@ -101,6 +104,9 @@ sealed class FlowStage : IDisposable
         block.TakeDamage(1000);
         return block;
     }
+
+    /// <summary>Starts with the currency flight to the header's counters, which pays popup rewards when it lands.</summary>
+    public FlowStage StartWithFlight() => Start(ScreenEffects.Flight(new SceneObject("Gold Counter").Transform));
 
     public void Step(int frames = 1) => world.Step(frames);
 
