@@ -25,7 +25,7 @@ public sealed class LevelCompletedUI : SingletonMono<LevelCompletedUI>
         Object.SetActive(false);
     }
 
-    /// <summary>Bound to the Next button: sets up and plays the first location not yet completed; a second press is ignored.</summary>
+    /// <summary>Bound to the Next button: plays the first location not completed; a second press does nothing.</summary>
     public void OnNextClicked()
     {
         if (closing) return;

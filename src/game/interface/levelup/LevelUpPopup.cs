@@ -39,7 +39,7 @@ public sealed class LevelUpPopup : Popup, IDataProvider
 
     public Type GetDataType() => GetType();
 
-    /// <summary>The level's bonus: the base grows with the level, faster every ten levels from 20, times the video multiplier.</summary>
+    /// <summary>The level's bonus: a base that grows faster every ten levels from 20, times the video multiplier.</summary>
     public SecuredDouble GetBonus()
     {
         var level = Settings.Level.Value;

@@ -113,6 +113,29 @@ public sealed class ConstructionControllerTests
     }
 
     [Fact]
+    public void The_completion_particle_is_copied_under_the_controller_plays_on_completion_and_stops_at_the_next_play()
+    {
+        using var stage = new FlowStage(1, 1);
+        stage.Construction.levelCompletedParticlePrefab = new Template("Confetti", () =>
+        {
+            var confetti = new SceneObject("Confetti").With(new ParticleSystem());
+            confetti.Transform.LocalPosition = new Vector3(0, 4, 0);
+            return confetti;
+        });
+        stage.Start();
+        var particle = stage.Construction.levelCompletedParticle!;
+        Assert.Same(stage.Construction.Transform, particle.Transform.Parent);
+        Assert.Equal(new Vector3(0, 4, 0), particle.Transform.LocalPosition);
+        Assert.False(particle.IsPlaying);
+
+        stage.Dig();
+        Assert.True(particle.IsPlaying);
+
+        stage.Completed.OnNextClicked();
+        Assert.False(particle.IsPlaying);
+    }
+
+    [Fact]
     public void A_completed_location_set_up_again_stays_complete_without_running_its_completion_again()
     {
         using var stage = new FlowStage(1, 1).Start();

@@ -131,7 +131,9 @@ public sealed class DependerTests
     {
         using var stage = new FlowStage(1);
         var overlay = new LevelCompletedUI();
-        stage.Start(new SceneObject("Second overlay").With(overlay), new SceneObject("UI").With(new UIController { levelCompleted = overlay }));
+        stage.Start(
+            new SceneObject("Second overlay").With(overlay),
+            new SceneObject("UI").With(new UIController { levelCompleted = overlay }));
         Assert.False(overlay.Object.ActiveSelf);
 
         stage.Dig();

@@ -26,7 +26,10 @@ sealed class FlowStage : IDisposable
         Locations = [.. rows.Select((height, i) => Location("site" + i, height))];
         var catalogue = new LocationManager { locationDatas = Locations };
         World.Assets.Add(LocationManager.Path, catalogue);
-        for (var i = 0; i < rows.Length; i++) World.Assets.Add(Locations[i].ConstructionPath, Instance(Locations[i].id, rows[i], Journal));
+        foreach (var (location, height) in Locations.Zip(rows))
+        {
+            World.Assets.Add(location.ConstructionPath, Instance(location.id, height, Journal));
+        }
 
         Construction = new ConstructionController();
         Currency = new CurrencyController();

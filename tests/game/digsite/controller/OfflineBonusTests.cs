@@ -1,3 +1,6 @@
+using System.Globalization;
+using Mirrowfen.Game.Tests.App;
+
 namespace Mirrowfen.Game.Tests.Digsite.Controller;
 
 public sealed class OfflineBonusTests
@@ -17,10 +20,12 @@ public sealed class OfflineBonusTests
     [Theory]
     [InlineData(120, 120, false)]
     [InlineData(121, 121, true)]
+    [InlineData(150.5, 150.5, true)]
     [InlineData(7200, 3600, true)]
     [InlineData(-500, -500, false)]
     public void The_time_away_is_capped_at_an_hour_and_pays_only_beyond_two_minutes(double away, double counted, bool pays)
     {
+        using var culture = new CultureScope("de-DE");
         using var stage = new FlowStage(4);
         stage.AwayFor(away);
         stage.Start();
@@ -32,13 +37,14 @@ public sealed class OfflineBonusTests
             Assert.Equal(away, shown!.data!.offlineTime, 6);
             Assert.Equal(GoldFor(counted), shown.data.goldEarn.Value, 6);
             Assert.Contains(stage.Lines, l => l.Message.StartsWith(
-                $"[LocationManager] Offline for {counted}. Bonus ({new SecuredDouble(GoldFor(counted))})",
+                $"[LocationManager] Offline for {counted.ToString(CultureInfo.InvariantCulture)}. Bonus ("
+                + new SecuredDouble(GoldFor(counted)) + ")",
                 StringComparison.Ordinal));
         }
         else
         {
             Assert.Null(shown);
-            Assert.Contains(stage.Lines, l => l.Message == $"[LocationManager] Offline for {counted}. No bonus");
+            Assert.Contains(stage.Lines, l => l.Message == $"[LocationManager] Offline for {counted:0.#}. No bonus");
         }
     }
 
@@ -51,7 +57,8 @@ public sealed class OfflineBonusTests
         stage.Start();
 
         Assert.Null(stage.Popups.Container.Current);
-        Assert.Contains(stage.Lines, l => l.Message.StartsWith("[LocationManager] Offline for 600. No bonus (", StringComparison.Ordinal));
+        Assert.Contains(stage.Lines,
+            l => l.Message.StartsWith("[LocationManager] Offline for 600. No bonus (", StringComparison.Ordinal));
     }
 
     [Fact]
