@@ -15,8 +15,8 @@ public sealed class ConstructionController : Component
 
     public ParticleSystem? levelCompletedParticle;
 
-    // The instance whose completion sequence has run: a destroy event that still arrives afterwards, or a bulk destroy
-    // heard after the grid was already complete, must not complete it again.
+    // The instance whose completion sequence has run, or that was set up complete: a destroy event that still arrives
+    // afterwards, a worker's late hit or an empty bulk destroy, must not complete it again.
     Construction? completed;
 
     public Construction? CurrentConstruction { get; private set; }
@@ -63,6 +63,8 @@ public sealed class ConstructionController : Component
             return;
         }
         construction.Setup(location);
+        // A location completed before comes back complete; a stray destroy event must not celebrate it again.
+        completed = location.Completed ? construction : null;
         construction.OnBlockDestroyed += BlockDestroyed;
         construction.OnBlocksDestroyed += BlocksDestroyed;
 

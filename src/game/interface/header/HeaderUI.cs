@@ -5,7 +5,8 @@ namespace Mirrowfen.Game;
 
 /// <summary>
 /// The bar at the top of the game screen: it turns the experience of destroyed blocks into player experience until
-/// the level's target, offers the level caption and bar to the binders, and holds the anchors that currency flies to.
+/// the level's target, offers the level caption and bar to the binders, opens the level-up popup from its button, and
+/// holds the anchors that currency flies to.
 /// </summary>
 public sealed class HeaderUI : AbstractConstructionDepender, IDataProvider
 {

@@ -136,7 +136,7 @@ public sealed class ConstructionControllerTests
     }
 
     [Fact]
-    public void A_completed_location_set_up_again_stays_complete_without_running_its_completion_again()
+    public void A_completed_location_set_up_again_stays_complete_and_a_stray_destroy_event_does_not_complete_it_again()
     {
         using var stage = new FlowStage(1, 1).Start();
         stage.Dig();
@@ -145,10 +145,11 @@ public sealed class ConstructionControllerTests
 
         stage.Construction.Setup(stage.Locations[0]);
         stage.Construction.PlayCurrent();
+        stage.Grid.DestroyBulks([], isRestoring: false);
         stage.Step();
 
         Assert.True(stage.Grid.Completed);
-        Assert.Equal(["changed site0 site0", "played site0"], heard);
+        Assert.Equal(["changed site0 site0", "played site0", "blocks 0"], heard);
         Assert.False(stage.Completed.Object.ActiveSelf);
     }
 
