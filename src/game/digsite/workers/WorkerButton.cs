@@ -1,3 +1,5 @@
+using OrvanExtra;
+
 namespace Mirrowfen.Game;
 
 /// <summary>Adds one more worker to the running location.</summary>
@@ -5,5 +7,7 @@ public sealed class WorkerButton : Component
 {
     public void OnClicked()
     {
+        var current = SingletonMono<GameController>.Current?.constructionController?.CurrentConstruction;
+        (current?.village as Village)?.SpawnWorker(male: false);
     }
 }
