@@ -33,7 +33,8 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
             }
             while (SDL_PollEvent(&e)) Handle(e);
             if (signals.Requested) closing = true;
-            if (closing && stats?.HoldsQuit(world) == true) closing = false;
+            // A minimised game draws no frames, so it quits without waiting for the empty scene's.
+            if (closing && !world.Paused && stats?.HoldsQuit(world) == true) closing = false;
             if (closing || world.Quitting || world.Paused) continue;
 
             var now = Stopwatch.GetTimestamp();
