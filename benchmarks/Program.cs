@@ -14,12 +14,27 @@ if (figures.Count == 0)
     return 2;
 }
 var over = 0;
+var unavailable = new List<string>();
 foreach (var figure in figures)
 {
-    var value = figure.Measure();
+    double value;
+    try
+    {
+        value = figure.Measure();
+    }
+    catch (UnavailableException e)
+    {
+        Console.WriteLine($"{figure.Name}: unavailable");
+        Console.Error.WriteLine($"{figure.Name} cannot be measured here: {e.Message}");
+        unavailable.Add(figure.Name);
+        continue;
+    }
     Console.WriteLine($"{figure.Name}: {figure.Format(value)}");
-    if (figure.Budget is not { } budget || value <= budget) continue;
-    Console.Error.WriteLine($"{figure.Name} is over its budget of {figure.Format(budget)}.");
+    if (figure.WithinBudget(value)) continue;
+    var bound = figure.Direction == Direction.AtMost ? "at most" : "at least";
+    Console.Error.WriteLine($"{figure.Name} is outside its budget: {bound} {figure.Format(figure.Budget!.Value)}.");
     over++;
 }
+if (unavailable.Count > 0)
+    Console.Error.WriteLine($"Not measured, so not checked against a budget: {string.Join(", ", unavailable)}.");
 return over == 0 ? 0 : 1;

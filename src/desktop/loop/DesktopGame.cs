@@ -37,7 +37,10 @@ public static unsafe class DesktopGame
                 AnalyticsStandIns.Plug(world);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
-                new GameLoop(world, window, graphics, signals, scene.Build).Run();
+                var stats = options.FrameStatsFile is { } file ? new FrameStats(file) : null;
+                // Measured frames are not held to the display's rate.
+                if (stats is not null) SDL_GL_SetSwapInterval(0);
+                new GameLoop(world, window, graphics, signals, scene.Build, stats).Run();
             }
             finally
             {

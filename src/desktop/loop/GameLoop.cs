@@ -7,9 +7,10 @@ namespace Mirrowfen.Desktop;
 /// <summary>
 /// The frame loop: SDL's events into the world, a step, the draw list drawn and shown. Minimised, the game is paused and
 /// the loop sleeps on events; asked to quit, by the window or a signal, it pauses (which saves) and quits the world.
+/// With frame stats it draws as fast as it can and notes each frame's time.
 /// </summary>
 public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics graphics, ShutdownSignals signals,
-    Func<World, DrawList> draw)
+    Func<World, DrawList> draw, FrameStats? stats = null)
 {
     /// <summary>How long a paused loop sleeps at most before it looks at the signals again.</summary>
     const int PausedWaitMilliseconds = 250;
@@ -32,6 +33,8 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
             }
             while (SDL_PollEvent(&e)) Handle(e);
             if (signals.Requested) closing = true;
+            // A minimised game draws no frames, so it quits without waiting for the empty scene's.
+            if (closing && !world.Paused && stats?.HoldsQuit(world) == true) closing = false;
             if (closing || world.Quitting || world.Paused) continue;
 
             var now = Stopwatch.GetTimestamp();
@@ -40,10 +43,12 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
             if (world.Quitting) break;
             graphics.Render(draw(world));
             window.Swap();
-            Pace(now, frame);
+            if (stats is null) Pace(now, frame);
+            else stats.Shown(world, Stopwatch.GetElapsedTime(now));
         }
         world.SetPaused(true);
         world.Quit();
+        stats?.Write();
     }
 
     void Handle(in SDL_Event e)

@@ -5,7 +5,7 @@ using System.Reflection;
 
 namespace Mirrowfen.Desktop;
 
-/// <summary>Reads the command line: --data-dir, --size, --dev, --help and --version.</summary>
+/// <summary>Reads the command line: --data-dir, --size, --dev, --frame-stats, --help and --version.</summary>
 public static class OptionParser
 {
     const int MinimumSide = 64;
@@ -30,8 +30,14 @@ public static class OptionParser
             CustomParser = ParseSize,
         };
         var dev = new Option<bool>("--dev") { Description = "The development build: editor-only behaviour and drawing aids" };
+        var frameStats = new Option<string>("--frame-stats")
+        {
+            Description = "Draw uncapped and write frame times to FILE: process start to the game's first frame, each "
+                + "frame of the game, and, when quitting, the frames of an empty scene",
+            HelpName = "FILE",
+        };
         var version = new Option<bool>("--version") { Description = "Print the version and exit" };
-        var root = new RootCommand("Mirrowfen, an idle excavation game.") { dataDir, size, dev };
+        var root = new RootCommand("Mirrowfen, an idle excavation game.") { dataDir, size, dev, frameStats };
         // The library's own version option would print the version of whatever assembly started the process.
         for (var i = root.Options.Count - 1; i >= 0; i--)
         {
@@ -54,7 +60,11 @@ public static class OptionParser
         var folder = result.GetValue(dataDir);
         if (folder is not null && folder.Trim().Length == 0) return new LaunchRequest(null, 2, "--data-dir needs a folder.");
         folder = folder is null ? DataFolders.Default(environment) : Path.GetFullPath(folder);
-        return new LaunchRequest(new LaunchOptions(folder, result.GetValue(size), result.GetValue(dev)), 0, null);
+        var stats = result.GetValue(frameStats);
+        if (stats is not null && stats.Trim().Length == 0) return new LaunchRequest(null, 2, "--frame-stats needs a file.");
+        var options = new LaunchOptions(folder, result.GetValue(size), result.GetValue(dev),
+            stats is null ? null : Path.GetFullPath(stats));
+        return new LaunchRequest(options, 0, null);
     }
 
     static Vector2Int? ParseSize(ArgumentResult argument)

@@ -1,0 +1,16 @@
+namespace Mirrowfen.Benchmarks;
+
+/// <summary>Where the repository that this program was built in lies: the folder of the solution file above it.</summary>
+public static class Repository
+{
+    public static string Root { get; } = Find(AppContext.BaseDirectory);
+
+    static string Find(string from)
+    {
+        for (var folder = new DirectoryInfo(from); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Mirrowfen.slnx"))) return folder.FullName;
+        }
+        throw new InvalidOperationException($"No folder above {from} holds Mirrowfen.slnx.");
+    }
+}
