@@ -48,20 +48,23 @@ public sealed class ConstructionController : Component
                 location.ConstructionPath);
             return;
         }
+        // Looked at before anything changes: a location made current without a running instance would have the old
+        // instance's digging saved into its record. The loose copy wakes only once it is placed.
+        var copy = template.Build();
+        if (copy.Get<Construction>() is not { } construction)
+        {
+            Logger.Error(nameof(ConstructionController), "The template {0} makes no {1}", template.Name, nameof(Construction));
+            return;
+        }
         var previous = CurrentConstruction;
         if (previous?.Data is { } left && previous.site is { } oldSite) left.data.progress = oldSite.blockMapLive.Progress;
         manager.Save();
         manager.CurrentLocation = location;
         UpgradableManager.Instance.Setup(location);
 
-        var copy = template.Instantiate(Vector3.Zero, Quaternion.Identity);
+        copy.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
         copy.Transform.LocalScale = Vector3.One;
-        if (copy.Get<Construction>() is not { } construction)
-        {
-            Logger.Error(nameof(ConstructionController), "The template {0} makes no {1}", template.Name, nameof(Construction));
-            copy.DestroyNow();
-            return;
-        }
+        World.Current.Scenes.Active.Add(copy);
         construction.Setup(location);
         // A location completed before comes back complete; a stray destroy event must not celebrate it again.
         completed = location.Completed ? construction : null;

@@ -36,9 +36,16 @@ public sealed partial class OfflinePopup : Popup, IDataProvider
 
     public Type GetDataType() => GetType();
 
-    /// <summary>Adds a further result to the one on screen.</summary>
+    /// <summary>Adds a further result to the one on screen; once the popup has begun to close, pays its plain bonus.</summary>
     public void AddBonus(OfflineData other)
     {
+        // The amount on screen is already paid and the popup goes with whatever is added to it: a result of a pause
+        // taken while it closes would be lost.
+        if (closing)
+        {
+            CollectGold(SecuredDouble.Round(other.goldEarn));
+            return;
+        }
         if (data is null) data = new OfflineData { offlineTime = other.offlineTime, goldEarn = other.goldEarn };
         else data.Add(other);
         OnDataChangedEvent(this, AllFilters, this);

@@ -57,20 +57,27 @@ public sealed class ConstructionControllerTests
     }
 
     [Fact]
-    public void A_missing_location_or_template_changes_nothing()
+    public void A_missing_location_a_missing_template_or_one_that_makes_no_instance_changes_nothing()
     {
         using var stage = new FlowStage(2).Start();
         var running = stage.Current;
         var stray = new LocationData { id = "nowhere" };
+        var hollow = new LocationData { id = "hollow" };
+        stage.World.Assets.Add(hollow.ConstructionPath, new Template("Constructions/hollow", () => new SceneObject("hollow")));
 
         stage.Construction.Setup(null);
         stage.Construction.Setup(stray);
+        stage.Construction.Setup(hollow);
         stage.Construction.PlayConstruction(null);
         stage.Construction.CompleteConstruction(null);
+        stage.Step();
 
         Assert.Same(running, stage.Current);
         Assert.Same(stage.Locations[0], LocationManager.Instance.CurrentLocation);
+        Assert.Equal(stage.Locations[0].id, Settings.DataStorage.CurrentLocation);
+        Assert.Null(stage.World.Scenes.Active.FindRoot("hollow"));
         Assert.Contains(stage.Errors, e => e.Contains("Constructions/nowhere"));
+        Assert.Contains(stage.Errors, e => e.Contains("makes no Construction"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mirrowfen.Game.Tests.App;
+using Vantric;
 
 namespace Mirrowfen.Game.Tests.Digsite.Controller;
 
@@ -111,5 +112,22 @@ public sealed class OfflineBonusTests
 
         Assert.Equal(stored, LifecycleHelper.LastActiveTime);
         Assert.True(LifecycleHelper.TimeCheatDetected);
+    }
+    [Fact]
+    public void A_result_that_comes_back_while_the_offline_popup_closes_is_still_paid()
+    {
+        using var stage = new FlowStage(4);
+        stage.AwayFor(600);
+        stage.Start();
+        stage.Play(0.5);
+        var gold = Settings.Gold.Value;
+
+        // The pause falls within the closing animation; the popup on top is the closing one.
+        stage.Offline.OnCloseButtonClicked();
+        PauseFor(stage, 300);
+        stage.Play(1);
+
+        Assert.Null(stage.Popups.Container.Current);
+        Assert.Equal(gold + Math.Round(GoldFor(600)) + Math.Round(GoldFor(300)), Settings.Gold.Value, 6);
     }
 }
