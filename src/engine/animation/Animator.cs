@@ -138,9 +138,11 @@ public sealed class Animator : Component, IRunListed
 
     void TakeTriggered(AnimatorStates states)
     {
-        foreach (var transition in states.FromAnyState)
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var fromAny = states.FromAnyState;
+        for (var i = 0; i < fromAny.Count; i++)
         {
-            if (transition.To != current && Take(transition)) return;
+            if (fromAny[i].To != current && Take(fromAny[i])) return;
         }
         foreach (var transition in current!.Transitions)
         {
