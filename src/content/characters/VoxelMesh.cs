@@ -15,7 +15,7 @@ sealed class VoxelMesh
     readonly List<Color32> colors = [];
     readonly List<int> indices = [];
 
-    /// <summary>Adds a box by its centre and full size; radius rounds its edges, up to a little under half its least side.</summary>
+    /// <summary>Adds a box by its centre and full size; radius rounds its edges, up to just under half its least side.</summary>
     public VoxelMesh Box(Vector3 center, Vector3 size, Color color, float radius = 0.02f)
     {
         var half = size / 2;

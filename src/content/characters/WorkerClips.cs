@@ -16,6 +16,7 @@ static class WorkerClips
 
     public static readonly AnimationClip Idle = new ClipDraft("Idle", 3.6f, loop: true)
         .Breathe(S(0, 1), S(0.9f, 1.035f), S(1.8f, 1), S(2.7f, 1.035f), S(3.6f, 1))
+        .Lids(E(0, 0), E(0.6f, 0), E(0.66f, 1), E(0.74f, 0), E(2.9f, 0), E(2.96f, 1), E(3.04f, 0))
         .Turn(HeadPath, K(0, 0), K(0.9f, 0), K(1.3f, -4, 28), K(2f, -4, 28), K(2.5f, 0, -22), K(3.1f, 0, -22), K(3.6f, 0))
         .Turn(TorsoPath, K(0, 0), K(0.9f, -1.5f), K(1.8f, 0), K(2.7f, -1.5f), K(3.6f, 0))
         .Turn(LeftArmPath, K(0, 0, 0, -3), K(0.9f, 2, 0, -6), K(1.8f, 0, 0, -3), K(2.7f, 2, 0, -6), K(3.6f, 0, 0, -3))
@@ -68,6 +69,8 @@ static class WorkerClips
         .Lift(P(0, 0), P(0.15f, -0.06f, Ease.OutQuad), P(0.5f, 0.4f, Ease.OutQuad), P(0.85f, 0, Ease.InQuad),
             P(0.95f, -0.05f, Ease.OutQuad), P(1.1f, 0))
         .Breathe(S(0, 1), S(0.5f, 1.04f), S(1.1f, 1))
+        .Lids(E(0, 0), E(0.3f, 0), E(0.42f, 0.75f), E(0.7f, 0.75f), E(0.85f, 0))
+        .Mouth(M(0, 1.1f, 1.6f), M(0.5f, 1.2f, 2.6f), M(1.1f, 1.1f, 1.6f))
         .Turn(LeftArmPath, K(0, -150, 0, -22), K(0.15f, -130, 0, -30), K(0.5f, -172, 0, -38), K(0.85f, -150, 0, -22),
             K(1.1f, -150, 0, -22))
         .Turn(RightArmPath, K(0, -150, 0, 22), K(0.15f, -130, 0, 30), K(0.5f, -172, 0, 38), K(0.85f, -150, 0, 22),
@@ -82,6 +85,8 @@ static class WorkerClips
     public static readonly AnimationClip Yawn = new ClipDraft("Yawn", 2.6f, loop: false)
         .Lift(P(0, 0), P(0.6f, 0.03f), P(1.3f, 0.03f), P(1.6f, 0), P(2.2f, SitDrop, Ease.InOutQuad), P(2.6f, SitDrop))
         .Breathe(S(0, 1), S(0.8f, 1.07f), S(1.4f, 1.07f), S(1.8f, 1), S(2.6f, 1))
+        .Lids(E(0, 0.3f), E(0.5f, 1), E(1.4f, 1), E(1.6f, 0.55f), E(2.1f, 0.6f), E(2.4f, 1))
+        .Mouth(M(0, 1, 1), M(0.6f, 0.85f, 4.2f), M(1.3f, 0.8f, 4.4f), M(1.6f, 1, 1), M(2.6f, 1, 1))
         .Turn(HeadPath, K(0, 0), K(0.7f, -24, 0, 6), K(1.4f, -26, 0, -4), K(1.8f, 6), K(2.6f, 24, 0, 12))
         .Turn(TorsoPath, K(0, 0), K(0.7f, -10), K(1.4f, -10), K(1.8f, 4), K(2.6f, 18))
         .Turn(LeftArmPath, K(0, 0), K(0.7f, -168, 0, -18), K(1.4f, -165, 0, -22), K(1.9f, -10, 0, -8), K(2.6f, -32, 0, 6))
@@ -94,6 +99,7 @@ static class WorkerClips
     public static readonly AnimationClip Sleeping = new ClipDraft("Sleeping", 4f, loop: true)
         .Lift(P(0, SitDrop), P(2f, SitDrop - 0.01f), P(4f, SitDrop))
         .Breathe(S(0, 1), S(2f, 1.05f), S(4f, 1))
+        .Lids(E(0, 1))
         .Turn(HeadPath, K(0, 24, 0, 12), K(2f, 30, 0, 14), K(4f, 24, 0, 12))
         .Turn(TorsoPath, K(0, 18), K(2f, 21), K(4f, 18))
         .Turn(LeftArmPath, K(0, -32, 0, 6), K(2f, -28, 0, 6), K(4f, -32, 0, 6))
@@ -101,6 +107,12 @@ static class WorkerClips
         .Turn(LeftLegPath, K(0, -86, 0, -8))
         .Turn(RightLegPath, K(0, -82, 0, 8))
         .Build();
+
+    /// <summary>How far the lids are down, 0 open and 1 shut.</summary>
+    static ClipKey E(float time, float shut) => new(time, new Vector4(1, shut, 1, 0), Ease.InOutSine);
+
+    /// <summary>A mouth stretched by its width and height.</summary>
+    static ClipKey M(float time, float width, float height) => new(time, new Vector4(width, height, 1, 0), Ease.InOutSine);
 
     /// <summary>A turn key in degrees, eased in and out unless told otherwise.</summary>
     static ClipKey K(float time, float x, float y = 0, float z = 0, Ease ease = Ease.InOutSine) =>

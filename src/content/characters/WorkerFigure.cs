@@ -21,8 +21,13 @@ static class WorkerFigure
         var half = outfit.ShoulderHalf;
 
         var body = new MeshRenderer { Mesh = meshes.Torso(half), Material = shirt };
+        var lids = Part(WorkerJoints.LidsName, meshes.Lids(outfit.Skin), painted);
+        lids.Transform.LocalPosition = new Vector3(0, WorkerFace.Brow, 0);
+        lids.Transform.LocalScale = ClipDraft.OpenEyes;
+        var mouth = Part(WorkerJoints.MouthName, meshes.Mouth(), painted);
+        mouth.Transform.LocalPosition = WorkerFace.Lips;
         var head = Pivot(WorkerJoints.Head, 0, TorsoHeight, 0,
-            Part("Face", meshes.Head(outfit.Skin, outfit.Hair, outfit.Style), painted));
+            Part("Face", meshes.Head(outfit.Skin, outfit.Hair, outfit.Style), painted), lids, mouth);
         var (leftArm, leftTools) = Arm(WorkerJoints.LeftArm, -1, outfit, body);
         var (rightArm, rightTools) = Arm(WorkerJoints.RightArm, 1, outfit, body);
         var leftPickaxe = Tool(WorkerJoints.PickaxeName, meshes.Pickaxe(), painted);
@@ -48,7 +53,7 @@ static class WorkerFigure
             head, strike);
     }
 
-    /// <summary>An arm hanging from its shoulder: the sleeve in the shirt's material, the hand, and the grip of its tools.</summary>
+    /// <summary>An arm hanging from its shoulder: the sleeve in the shirt's material, the hand, and its tools' grip.</summary>
     static (SceneObject Arm, SceneObject Grip) Arm(string name, float side, WorkerOutfit outfit, MeshRenderer shirt)
     {
         var meshes = WorkerMeshes.Current;

@@ -49,6 +49,12 @@ sealed class WorkerMeshes
         return mesh.ToMesh("Worker Head");
     });
 
+    /// <summary>Eyelids with their lashes, hanging from the brow; the clips unfold them downward to close the eyes.</summary>
+    public Mesh Lids(Color skin) =>
+        Get("Lids", skin, default, 0, () => WorkerFace.Lids(new VoxelMesh(), skin).ToMesh("Worker Lids"));
+
+    public Mesh Mouth() => Get("Mouth", default, default, 0, () => WorkerFace.Mouth(new VoxelMesh()).ToMesh("Worker Mouth"));
+
     public Mesh Shovel() => Get("Shovel", default, default, 0, () => WorkerTools.Shovel().ToMesh("Shovel"));
 
     public Mesh Pickaxe() => Get("Pickaxe", default, default, 0, () => WorkerTools.Pickaxe().ToMesh("Pickaxe"));

@@ -13,7 +13,7 @@ public static class WorkerTemplates
     public static Template Female { get; } = new("Worker Female", () => Build(female: true));
 
     /// <summary>How far the tap target reaches round a worker: wider than the figure, so that a sleeper is easy to hit.</summary>
-    static readonly Vector3 tapSize = new(0.85f, 1.35f, 0.85f);
+    static readonly Vector3 tapSize = new(1.1f, 1.6f, 1.1f);
 
     static SceneObject Build(bool female)
     {

@@ -16,7 +16,8 @@ public sealed class WorkerFrameTests
         var workers = new List<Worker>();
         for (var i = 0; i < triggers.Length; i++)
         {
-            var copy = WorkerCopies.Place(world, i % 2 == 0 ? WorkerTemplates.Male : WorkerTemplates.Female, new Vector3(i, 0, 0));
+            var template = i % 2 == 0 ? WorkerTemplates.Male : WorkerTemplates.Female;
+            var copy = WorkerCopies.Place(world, template, new Vector3(i, 0, 0));
             WorkerCopies.AnimatorOf(copy).SetTrigger(triggers[i]);
             var worker = copy.Get<Worker>()!;
             workers.Add(worker);
