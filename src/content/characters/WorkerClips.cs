@@ -35,16 +35,17 @@ static class WorkerClips
         .Build();
 
     /// <summary>A dig with both hands on the shovel: lift it, drive it down in front of the feet, lever it back.</summary>
+    /// <remarks>The impact is held a moment and announced within the hold, so that the dust starts where the blade is.</remarks>
     public static readonly AnimationClip Sholve = new ClipDraft("Sholve", 0.9f, loop: true)
         .Event(0.04f, StartDigging)
-        .Event(0.5f, DigEvent)
-        .Lift(P(0, 0), P(0.35f, 0.015f), P(0.5f, -0.04f, Ease.InQuad), P(0.9f, 0))
-        .Turn(TorsoPath, K(0, 8), K(0.35f, -6), K(0.5f, 30, 0, 0, Ease.InQuad), K(0.65f, 26), K(0.9f, 8))
-        .Turn(HeadPath, K(0, -4), K(0.35f, -10), K(0.5f, -16, 0, 0, Ease.InQuad), K(0.9f, -4))
-        .Turn(RightArmPath, K(0, -40, 0, -8), K(0.35f, -100, 0, -12), K(0.5f, -32, 0, -14, Ease.InQuad),
-            K(0.65f, -40, 0, -12), K(0.9f, -40, 0, -8))
-        .Turn(LeftArmPath, K(0, -50, 0, 14), K(0.35f, -92, 0, 18), K(0.5f, -42, 0, 22, Ease.InQuad),
-            K(0.65f, -48, 0, 20), K(0.9f, -50, 0, 14))
+        .Event(0.52f, DigEvent)
+        .Lift(P(0, 0), P(0.35f, 0.015f), P(0.5f, -0.04f, Ease.InQuad), P(0.58f, -0.04f), P(0.9f, 0))
+        .Turn(TorsoPath, K(0, 8), K(0.35f, -6), K(0.5f, 24, 0, 0, Ease.InQuad), K(0.58f, 24), K(0.9f, 8))
+        .Turn(HeadPath, K(0, -4), K(0.35f, -10), K(0.5f, -16, 0, 0, Ease.InQuad), K(0.58f, -16), K(0.9f, -4))
+        .Turn(RightArmPath, K(0, -45, 0, -8), K(0.35f, -112, 0, -12), K(0.5f, -54, 0, -14, Ease.InQuad),
+            K(0.58f, -54, 0, -14), K(0.9f, -45, 0, -8))
+        .Turn(LeftArmPath, K(0, -52, 0, 14), K(0.35f, -104, 0, 18), K(0.5f, -60, 0, 22, Ease.InQuad),
+            K(0.58f, -60, 0, 22), K(0.9f, -52, 0, 14))
         .Turn(LeftLegPath, K(0, -20), K(0.5f, -26), K(0.9f, -20))
         .Turn(RightLegPath, K(0, 14), K(0.5f, 18), K(0.9f, 14))
         .Build();
@@ -52,14 +53,14 @@ static class WorkerClips
     /// <summary>An overhead swing: the pick goes up behind the head and comes down on a block in front of the face.</summary>
     public static readonly AnimationClip Pickaxe = new ClipDraft("Pickaxe", 1f, loop: true)
         .Event(0.06f, StartDigging)
-        .Event(0.62f, DigEvent)
-        .Lift(P(0, 0), P(0.45f, 0.03f), P(0.62f, -0.03f, Ease.InQuad), P(1, 0))
-        .Turn(TorsoPath, K(0, 0), K(0.45f, -12, 0, 0, Ease.OutQuad), K(0.62f, 12, 0, 0, Ease.InQuad), K(1, 0))
-        .Turn(HeadPath, K(0, -6), K(0.45f, -16), K(0.62f, -8, 0, 0, Ease.InQuad), K(1, -6))
-        .Turn(RightArmPath, K(0, -80, 0, -6), K(0.45f, -190, 0, -8, Ease.OutQuad), K(0.62f, -88, 0, -10, Ease.InQuad),
-            K(0.72f, -98, 0, -10), K(1, -80, 0, -6))
-        .Turn(LeftArmPath, K(0, -70, 0, 10), K(0.45f, -180, 0, 12, Ease.OutQuad), K(0.62f, -80, 0, 16, Ease.InQuad),
-            K(0.72f, -90, 0, 14), K(1, -70, 0, 10))
+        .Event(0.64f, DigEvent)
+        .Lift(P(0, 0), P(0.45f, 0.03f), P(0.62f, -0.03f, Ease.InQuad), P(0.68f, -0.03f), P(1, 0))
+        .Turn(TorsoPath, K(0, 0), K(0.45f, -12, 0, 0, Ease.OutQuad), K(0.62f, 15, 0, 0, Ease.InQuad), K(0.68f, 15), K(1, 0))
+        .Turn(HeadPath, K(0, -6), K(0.45f, -16), K(0.62f, -12, 0, 0, Ease.InQuad), K(0.68f, -12), K(1, -6))
+        .Turn(RightArmPath, K(0, -90, 0, -6), K(0.45f, -195, 0, -8, Ease.OutQuad), K(0.62f, -126, 0, -10, Ease.InQuad),
+            K(0.68f, -126, 0, -10), K(0.78f, -112, 0, -10), K(1, -90, 0, -6))
+        .Turn(LeftArmPath, K(0, -82, 0, 10), K(0.45f, -185, 0, 12, Ease.OutQuad), K(0.62f, -118, 0, 16, Ease.InQuad),
+            K(0.68f, -118, 0, 16), K(0.78f, -104, 0, 14), K(1, -82, 0, 10))
         .Turn(LeftLegPath, K(0, -18), K(0.62f, -22), K(1, -18))
         .Turn(RightLegPath, K(0, 14), K(0.62f, 18), K(1, 14))
         .Build();

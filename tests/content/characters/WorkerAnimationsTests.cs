@@ -66,10 +66,41 @@ public sealed class WorkerAnimationsTests
         Assert.Equal(expected.Take(rounds * 2 - 1), names);
     }
 
+    [Theory]
+    [InlineData(WorkerAnimatorController.SholveParam, -0.1f, 0.45f)]
+    [InlineData(WorkerAnimatorController.PickaxeParam, 0.9f, 1.5f)]
+    public void A_swing_lands_its_tool_on_the_block_in_front(string swing, float lowest, float highest)
+    {
+        using var world = new TestWorld();
+        var copy = WorkerCopies.Place(world, WorkerTemplates.Male, new Vector3(2, 0, 1));
+        var strike = copy.Find("Model/Hips/Torso/ArmR/Grip/Strike")!;
+        var landings = new List<Vector3>();
+        copy.Add(new HeardEvents { Heard = name =>
+        {
+            if (name == "DigEvent") landings.Add(copy.Transform.InverseTransformPoint(strike.Transform.Position));
+        } });
+        WorkerCopies.AnimatorOf(copy).SetTrigger(swing);
+        world.Step(60 * 3);
+
+        Assert.NotEmpty(landings);
+        Assert.All(landings, at =>
+        {
+            Assert.InRange(at.Z, 0.5f, 1.1f);
+            Assert.InRange(at.Y, lowest, highest);
+            Assert.InRange(at.X, -0.25f, 0.25f);
+        });
+    }
+
     sealed class HeardEvents : Component, IAnimationEvents
     {
         public List<string> Names { get; } = [];
 
-        public void OnAnimationEvent(string name) => Names.Add(name);
+        public Action<string>? Heard { get; init; }
+
+        public void OnAnimationEvent(string name)
+        {
+            Names.Add(name);
+            Heard?.Invoke(name);
+        }
     }
 }
