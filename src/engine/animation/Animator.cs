@@ -138,7 +138,7 @@ public sealed class Animator : Component, IRunListed
 
     void TakeTriggered(AnimatorStates states)
     {
-        // By index: a foreach over the read-only list would box its enumerator every frame.
+        // Indexed: a loop over the read-only view would box its enumerator every frame of every animator.
         var fromAny = states.FromAnyState;
         for (var i = 0; i < fromAny.Count; i++)
         {
