@@ -1,6 +1,6 @@
 namespace Mirrowfen.Content;
 
-/// <summary>The cuts a worker's hair may have; the first four are worn by men, the rest by women.</summary>
+/// <summary>The cuts a worker's hair may have.</summary>
 enum HairStyle
 {
     Crop,

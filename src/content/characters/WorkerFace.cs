@@ -28,7 +28,7 @@ static class WorkerFace
         return mesh;
     }
 
-    public static void Add(VoxelMesh mesh, Color skin)
+    public static void Add(VoxelMesh mesh, Color skin, bool lashes)
     {
         var shade = (skin * 0.9f) with { A = 1 };
         var blush = Color.Lerp(skin, Color.Hex("#f07a6a"), 0.45f);
@@ -38,6 +38,8 @@ static class WorkerFace
             mesh.Box(new Vector3(side * 0.09f, 0.225f, Front), new Vector3(0.065f, 0.095f, 0.025f), WorkerColors.Ink, 0.015f);
             mesh.Box(new Vector3(side * 0.075f, 0.24f, Front + 0.012f), new Vector3(0.022f, 0.03f, 0.01f), Color.White, 0.005f);
             mesh.Box(new Vector3(side * 0.15f, 0.15f, Front), new Vector3(0.07f, 0.04f, 0.02f), blush, 0.01f);
+            if (lashes)
+                mesh.Box(new Vector3(side * 0.13f, 0.27f, Front), new Vector3(0.035f, 0.022f, 0.022f), WorkerColors.Ink, 0.006f);
             mesh.Box(new Vector3(side * 0.225f, 0.2f, 0), new Vector3(0.04f, 0.1f, 0.08f), shade, 0.015f);
         }
         mesh.Box(new Vector3(0, 0.165f, Front + 0.01f), new Vector3(0.055f, 0.06f, 0.04f), shade, 0.015f);

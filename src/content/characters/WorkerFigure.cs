@@ -27,7 +27,7 @@ static class WorkerFigure
         var mouth = Part(WorkerJoints.MouthName, meshes.Mouth(), painted);
         mouth.Transform.LocalPosition = WorkerFace.Lips;
         var head = Pivot(WorkerJoints.Head, 0, TorsoHeight, 0,
-            Part("Face", meshes.Head(outfit.Skin, outfit.Hair, outfit.Style), painted), lids, mouth);
+            Part("Face", meshes.Head(outfit), painted), lids, mouth);
         var (leftArm, leftTools) = Arm(WorkerJoints.LeftArm, -1, outfit, body);
         var (rightArm, rightTools) = Arm(WorkerJoints.RightArm, 1, outfit, body);
         var leftPickaxe = Tool(WorkerJoints.PickaxeName, meshes.Pickaxe(), painted);

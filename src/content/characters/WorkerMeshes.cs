@@ -41,13 +41,17 @@ sealed class WorkerMeshes
         .ToMesh("Worker Hand"));
 
     /// <summary>The head with its face and hair, centred over the neck.</summary>
-    public Mesh Head(Color skin, Color hair, HairStyle style) => Get("Head", skin, hair, (int)style, () =>
+    public Mesh Head(WorkerOutfit outfit)
     {
-        var mesh = new VoxelMesh();
-        WorkerFace.Add(mesh, skin);
-        WorkerHair.Add(mesh, style, hair);
-        return mesh.ToMesh("Worker Head");
-    });
+        var variant = (int)outfit.Style * 2 + (outfit.Female ? 1 : 0);
+        return Get("Head", outfit.Skin, outfit.Hair, variant, () =>
+        {
+            var mesh = new VoxelMesh();
+            WorkerFace.Add(mesh, outfit.Skin, lashes: outfit.Female);
+            WorkerHair.Add(mesh, outfit.Style, outfit.Hair);
+            return mesh.ToMesh("Worker Head");
+        });
+    }
 
     /// <summary>Eyelids with their lashes, hanging from the brow; the clips unfold them downward to close the eyes.</summary>
     public Mesh Lids(Color skin) =>
