@@ -13,7 +13,7 @@ sealed record WorkerParticles(ParticleSystem Dust, ParticleSystem Sweat, Particl
             MakeCritical(materials.Star));
     }
 
-    /// <summary>Emitted eight at a time by each hit: puffs and chips from pale dust to dark soil, flung out and falling.</summary>
+    /// <summary>Emitted eight at a time by each hit: puffs and chips from pale dust to dark soil, flung out, falling.</summary>
     static ParticleSystem MakeDust(Material material) => new()
     {
         MaxParticles = 48,
