@@ -65,6 +65,7 @@ public static class WorkerTemplates
         worker.dustParticle = particles.Dust;
         worker.sweatParticle = particles.Sweat;
         worker.zzzParticle = particles.Zzz;
+        worker.criticalParticle = particles.Critical;
     }
 
     static SceneObject Emitter(string name, ParticleSystem system) => new SceneObject(name).With(system);
