@@ -5,6 +5,10 @@ public sealed class Mesh(string name = "Mesh")
 {
     static int made;
 
+    // Whether the arrays were made by the mesh itself, and so may be written again by the next fill.
+    bool ownsStorage;
+    bool ownsIndices;
+
     public string Name { get; set; } = name;
 
     public Vector3[] Positions { get; private set; } = [];
@@ -38,18 +42,53 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>Replaces the whole mesh. Normals are computed from the triangles when none are given.</summary>
     public void Set(Vector3[] positions, int[] indices, Vector3[]? normals = null, Vector2[]? uvs = null, Color32[]? colors = null)
     {
-        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in threes.", nameof(indices));
-        foreach (var index in indices)
-        {
-            if ((uint)index >= (uint)positions.Length)
-                throw new ArgumentException($"Index {index} is outside the {positions.Length} vertices.", nameof(indices));
-        }
+        CheckIndices(indices, positions.Length);
         Positions = positions;
         Indices = indices;
-        Normals = normals is { Length: > 0 } ? Checked(normals, positions.Length, nameof(normals)) : ComputeNormals(positions, indices);
+        (ownsStorage, ownsIndices) = (false, false);
+        Normals = normals is { Length: > 0 } ? Checked(normals, positions.Length, nameof(normals)) : Computed(positions, indices);
         Uvs = uvs is { Length: > 0 } ? Checked(uvs, positions.Length, nameof(uvs)) : new Vector2[positions.Length];
         Colors = colors is { Length: > 0 } ? Checked(colors, positions.Length, nameof(colors)) : [];
         VertexCount = positions.Length;
+        IndexCount = indices.Length;
+        Bounds = ComputeBounds(positions);
+        Version++;
+    }
+
+    /// <summary>
+    /// Replaces the whole mesh with copies of the given data, kept in storage of the mesh's own that is reused while it
+    /// is large enough, so that a mesh rebuilt again and again allocates nothing once it has grown. Normals are computed
+    /// from the triangles when none are given; texture coordinates and colours may be left out.
+    /// </summary>
+    public void Fill(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, ReadOnlySpan<Vector3> normals = default,
+        ReadOnlySpan<Vector2> uvs = default, ReadOnlySpan<Color32> colors = default)
+    {
+        var count = positions.Length;
+        CheckIndices(indices, count);
+        CheckLength(normals.Length, count, nameof(normals));
+        CheckLength(uvs.Length, count, nameof(uvs));
+        CheckLength(colors.Length, count, nameof(colors));
+        // Arrays handed to Set belong to the caller as well, so they are never written into.
+        if (!ownsStorage || Positions.Length < count || Normals.Length < count || Uvs.Length < count)
+        {
+            var size = Math.Max(count, ownsStorage ? Positions.Length * 2 : 0);
+            (Positions, Normals, Uvs) = (new Vector3[size], new Vector3[size], new Vector2[size]);
+            ownsStorage = true;
+        }
+        if (!ownsIndices || Indices.Length < indices.Length)
+        {
+            Indices = new int[Math.Max(indices.Length, ownsIndices ? Indices.Length * 2 : 0)];
+            ownsIndices = true;
+        }
+        positions.CopyTo(Positions);
+        indices.CopyTo(Indices);
+        if (normals.IsEmpty) ComputeNormals(positions, indices, Normals.AsSpan(0, count));
+        else normals.CopyTo(Normals);
+        if (uvs.IsEmpty) Array.Clear(Uvs, 0, count);
+        else uvs.CopyTo(Uvs);
+        // An empty colour array is what tells the platform to draw white, so colours have no reused storage.
+        Colors = colors.IsEmpty ? [] : colors.ToArray();
+        VertexCount = count;
         IndexCount = indices.Length;
         Bounds = ComputeBounds(positions);
         Version++;
@@ -68,8 +107,13 @@ public sealed class Mesh(string name = "Mesh")
             Normals = Grow(Normals, size);
             Uvs = Grow(Uvs, size);
             Colors = Grow(Colors, size);
+            ownsStorage = true;
         }
-        if (Indices.Length < indices) Indices = Grow(Indices, Math.Max(indices, Indices.Length * 2));
+        if (Indices.Length < indices)
+        {
+            Indices = Grow(Indices, Math.Max(indices, Indices.Length * 2));
+            ownsIndices = true;
+        }
     }
 
     /// <summary>Marks the first vertices and indices of the reserved arrays as the mesh.</summary>
@@ -93,9 +137,32 @@ public sealed class Mesh(string name = "Mesh")
     static T[] Checked<T>(T[] values, int count, string name) =>
         values.Length == count ? values : throw new ArgumentException($"{name} has {values.Length} entries for {count} vertices.", name);
 
-    static Vector3[] ComputeNormals(Vector3[] positions, int[] indices)
+    static void CheckIndices(ReadOnlySpan<int> indices, int vertices)
+    {
+        if (indices.Length % 3 != 0) throw new ArgumentException("Indices come in threes.", nameof(indices));
+        foreach (var index in indices)
+        {
+            if ((uint)index >= (uint)vertices)
+                throw new ArgumentException($"Index {index} is outside the {vertices} vertices.", nameof(indices));
+        }
+    }
+
+    static void CheckLength(int length, int count, string name)
+    {
+        if (length != 0 && length != count)
+            throw new ArgumentException($"{name} has {length} entries for {count} vertices.", name);
+    }
+
+    static Vector3[] Computed(Vector3[] positions, int[] indices)
     {
         var normals = new Vector3[positions.Length];
+        ComputeNormals(positions, indices, normals);
+        return normals;
+    }
+
+    static void ComputeNormals(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices, Span<Vector3> normals)
+    {
+        normals.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
             int a = indices[i], b = indices[i + 1], c = indices[i + 2];
@@ -109,10 +176,9 @@ public sealed class Mesh(string name = "Mesh")
         {
             normals[i] = normals[i].LengthSquared() > 0 ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
         }
-        return normals;
     }
 
-    static Box ComputeBounds(Vector3[] positions)
+    static Box ComputeBounds(ReadOnlySpan<Vector3> positions)
     {
         if (positions.Length == 0) return Box.Zero;
         Vector3 min = positions[0], max = positions[0];

@@ -8,6 +8,9 @@ public sealed class BlockLayer : Component
     public int y;
     public Mesh? generatedMesh;
 
+    /// <summary>True while the owned mesh is one the site baked for this level, which the site may rewrite in place.</summary>
+    internal bool meshIsBaked;
+
     public void Setup(ConstructionSite owner, int level, bool isTop, Mesh mesh)
     {
         site = owner;
@@ -28,6 +31,7 @@ public sealed class BlockLayer : Component
 
     public void ClearMesh()
     {
+        meshIsBaked = false;
         if (generatedMesh is null) return;
         if (mr is not null && mr.Mesh == generatedMesh) mr.Mesh = null;
         generatedMesh = null;

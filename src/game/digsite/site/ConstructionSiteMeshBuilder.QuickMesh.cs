@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirrowfen.Game;
 
 public static partial class ConstructionSiteMeshBuilder
@@ -18,7 +20,22 @@ public static partial class ConstructionSiteMeshBuilder
             for (var i = 0; i < 4; i++) norms.Add(quad.norms);
             uvs.AddRange(quad.uvs);
             uv2s.AddRange(quad.uv2s);
-            tris.AddRange([n, n + 1, n + 2, n + 1, n + 3, n + 2]);
+            tris.Add(n);
+            tris.Add(n + 1);
+            tris.Add(n + 2);
+            tris.Add(n + 1);
+            tris.Add(n + 3);
+            tris.Add(n + 2);
+        }
+
+        /// <summary>Empties the lists and keeps their room for the next mesh.</summary>
+        public void Clear()
+        {
+            verts.Clear();
+            norms.Clear();
+            uvs.Clear();
+            uv2s.Clear();
+            tris.Clear();
         }
 
         /// <summary>
@@ -28,8 +45,13 @@ public static partial class ConstructionSiteMeshBuilder
         public Mesh ToMesh()
         {
             var mesh = new Mesh();
-            mesh.Set([.. verts], [.. tris], [.. norms], [.. uvs]);
+            WriteTo(mesh);
             return mesh;
         }
+
+        /// <summary>Replaces the contents of an existing mesh with the gathered quads, reusing the mesh's storage.</summary>
+        public void WriteTo(Mesh mesh) =>
+            mesh.Fill(CollectionsMarshal.AsSpan(verts), CollectionsMarshal.AsSpan(tris), CollectionsMarshal.AsSpan(norms),
+                CollectionsMarshal.AsSpan(uvs));
     }
 }

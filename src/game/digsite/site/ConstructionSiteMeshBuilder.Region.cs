@@ -9,16 +9,20 @@ public static partial class ConstructionSiteMeshBuilder
     {
         public List<Quad> GetQuads(Box outer, ConstructionSite.DigVisualParams visual)
         {
-            Rect? top = null;
-            if (visual.useTopTexcoords)
-                top = visual.topUVRect.Split(Math.Max(1, visual.topUVDivs.X), Math.Max(1, visual.topUVDivs.Y)).GetRepeat(depth);
+            List<Quad> quads = [new(), new(), new()];
+            FillQuads(outer, visual, visual.useTopTexcoords ? SplitTop(visual) : [], quads);
+            return quads;
+        }
+
+        /// <summary>Writes the top, front and left faces, in that order, into the first three quads given.</summary>
+        public void FillQuads(Box outer, ConstructionSite.DigVisualParams visual, Rect[] topCells, IReadOnlyList<Quad> into)
+        {
+            Rect? top = visual.useTopTexcoords ? topCells.GetRepeat(depth) : null;
             Rect? side = visual.useSideTexcoords ? visual.sideUVRect : null;
-            return
-            [
-                GetQuad(outer, 2, 3, 6, 7, Vector3.UnitY, p => new Vector2(p.Z, -p.X), top, 0, t => new Vector2(1 - t.X, t.Y)),
-                GetQuad(outer, 5, 7, 1, 3, Vector3.UnitZ, p => new Vector2(p.X, p.Y), side, 1, null),
-                GetQuad(outer, 1, 3, 0, 2, -Vector3.UnitX, p => new Vector2(p.Z, p.Y), side, 2, null),
-            ];
+            FillQuad(into[0], outer, 2, 3, 6, 7, Vector3.UnitY, p => new Vector2(p.Z, -p.X), top, 0,
+                t => new Vector2(1 - t.X, t.Y));
+            FillQuad(into[1], outer, 5, 7, 1, 3, Vector3.UnitZ, p => new Vector2(p.X, p.Y), side, 1, null);
+            FillQuad(into[2], outer, 1, 3, 0, 2, -Vector3.UnitX, p => new Vector2(p.Z, p.Y), side, 2, null);
         }
 
         /// <summary>
@@ -28,10 +32,18 @@ public static partial class ConstructionSiteMeshBuilder
         public Quad GetQuad(Box outer, int i1, int i2, int i3, int i4, Vector3 normal, Func<Vector3, Vector2> project,
             Rect? area, int sideIndex, Func<Vector2, Vector2>? post)
         {
+            var quad = new Quad();
+            FillQuad(quad, outer, i1, i2, i3, i4, normal, project, area, sideIndex, post);
+            return quad;
+        }
+
+        void FillQuad(Quad quad, Box outer, int i1, int i2, int i3, int i4, Vector3 normal, Func<Vector3, Vector2> project,
+            Rect? area, int sideIndex, Func<Vector2, Vector2>? post)
+        {
             var pmin = project(Corner(outer, i1));
             var pmax = project(Corner(outer, i4));
-            var quad = new Quad { norms = normal };
-            int[] corners = [i1, i2, i3, i4];
+            quad.norms = normal;
+            ReadOnlySpan<int> corners = [i1, i2, i3, i4];
             for (var i = 0; i < 4; i++)
             {
                 var v = Corner(bounds, corners[i]);
@@ -42,7 +54,6 @@ public static partial class ConstructionSiteMeshBuilder
                 quad.uvs[i] = area is { } a ? a.InnerLerp(t.X, t.Y) : t;
                 quad.uv2s[i] = new Vector2(sideIndex, 0);
             }
-            return quad;
         }
     }
 }

@@ -1,15 +1,17 @@
 namespace Mirrowfen.Game.Tests.Digsite.Site;
 
 /// <summary>
-/// A location instance in a test world: a site of soil cells over a box of 3 × 2 × 2 cells of two units each, placed
-/// away from the origin and turned, a recording village, and damage stages up to half a block.
+/// A location instance in a test world: a site of soil cells over a box of 3 × 2 × 2 cells (or the given size) of two
+/// units each, placed away from the origin and turned, a recording village, and damage stages up to half a block.
 /// </summary>
 sealed class SiteRig : IDisposable
 {
     public static readonly Vector3Int Size = new(3, 2, 2);
 
-    public SiteRig(TestWorld? world = null)
+    public SiteRig(TestWorld? world = null, Vector3Int? size = null)
     {
+        var cells = size ?? Size;
+        var box = Box.MinMax(new Vector3(1, 0, 2), new Vector3(1, 0, 2) + 2 * (Vector3)cells);
         World = world ?? new TestWorld();
         Stages = new ModifiedBlocksManager { prefabs = [Stage("Crumbled", 0.2), Stage("Cracked", 0.5)] };
         World.Add(new SceneObject("Damage").With(Stages));
@@ -20,17 +22,17 @@ sealed class SiteRig : IDisposable
             layerPrefab = new Template("Layer", () => new SceneObject("Layer").With(new MeshRenderer(), new BlockLayer())),
             layerTopMaterial = Top,
             layerSideMaterial = Side,
-            localBounds = Box.MinMax(new Vector3(1, 0, 2), new Vector3(7, 4, 6)),
-            layerBounds = Box.MinMax(new Vector3(1, 0, 2), new Vector3(7, 4, 6)),
+            localBounds = box,
+            layerBounds = box,
         };
-        Site.blockMap.Resize(Size);
+        Site.blockMap.Resize(cells);
         Site.blockMap.minDiggingSize = Vector3Int.Zero;
-        Site.blockMap.maxDiggingSize = Size;
-        for (var y = Size.Y - 1; y >= 0; y--)
+        Site.blockMap.maxDiggingSize = cells;
+        for (var y = cells.Y - 1; y >= 0; y--)
         {
-            for (var z = Size.Z - 1; z >= 0; z--)
+            for (var z = cells.Z - 1; z >= 0; z--)
             {
-                for (var x = 0; x < Size.X; x++) Site.blockMap.Add(new BlockRawData(new Vector3Int(x, y, z)));
+                for (var x = 0; x < cells.X; x++) Site.blockMap.Add(new BlockRawData(new Vector3Int(x, y, z)));
             }
         }
         var site = new SceneObject("Site").With(Site).Children(layers);
