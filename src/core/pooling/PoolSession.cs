@@ -40,9 +40,10 @@ public sealed class PoolSession(PrefabProfile profile)
         }
         if (HidesCopies) copy.Hidden = false;
         copy.Transform.SetParent(parent, worldPositionStays);
-        foreach (var component in copy.Components.ToArray())
+        using var components = new ComponentSnapshot(copy);
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ISpawnHandler handler && !component.IsDestroyed) handler.OnSpawn();
+            if (components[i] is ISpawnHandler handler && !components[i].IsDestroyed) handler.OnSpawn();
         }
         return copy;
     }

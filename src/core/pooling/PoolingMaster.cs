@@ -77,9 +77,12 @@ public static class PoolingMaster
         Init(null, false);
         var handler = target.Get<PrefabHandler>();
         if (handler is { IsIdle: true }) return;
-        foreach (var component in target.Components.ToArray())
+        using (var components = new ComponentSnapshot(target))
         {
-            if (component is IDespawnHandler despawnHandler && !component.IsDestroyed) despawnHandler.OnDespawn();
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IDespawnHandler despawnHandler && !components[i].IsDestroyed) despawnHandler.OnDespawn();
+            }
         }
         if (handler?.Prefab is { } template)
         {
