@@ -17,6 +17,12 @@ public static class EffectsLayer
         var effect = flight.Get<TopUIEffect>()!;
         effect.goldPrefab = FlightIcon("Gold Coin", () => Icons.Coin(World.Current));
         effect.diamondPrefab = FlightIcon("Diamond", () => Icons.Diamond(World.Current));
+        // The effect puts its anchors on the counters once, when it starts; held from the top, as the header is, they
+        // stay on the counters when the window grows taller.
+        foreach (var anchor in new[] { effect.goldAnchor, effect.diamondAnchor })
+        {
+            if (anchor is RectTransform rect) rect.AnchorMin = rect.AnchorMax = new Vector2(0, 1);
+        }
         return flight;
     }
 

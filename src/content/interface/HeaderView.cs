@@ -21,8 +21,8 @@ public static class HeaderView
 
         var gold = Counter("Gold", kit.Badge, Icons.Coin(world), new Vector2(28, -30), 400);
         var diamond = Counter("Diamond", kit.Badge, Icons.Diamond(world), new Vector2(470, -30), 290);
-        header.goldAnchor = gold.Find("Icon")!.Transform;
-        header.diamondAnchor = diamond.Find("Icon")!.Transform;
+        header.goldAnchor = gold.Find("Icon/Anchor")!.Transform;
+        header.diamondAnchor = diamond.Find("Icon/Anchor")!.Transform;
 
         var goldText = gold.Find("Badge/Amount")!.Get<Text>()!;
         var diamondText = diamond.Find("Badge/Amount")!.Get<Text>()!;
@@ -59,7 +59,9 @@ public static class HeaderView
         amount.Get<Text>()!.Outline = 5;
         amount.Fill(100, 8, 30, 8);
         var pill = Kit.Panel("Badge", badge, blocksPointer: false).Fill(40, 6, 0, 6).Children(amount);
-        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(112, 112));
+        // The currency flies to the icon's centre.
+        var anchor = new SceneObject("Anchor", rect: true).Place(new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(112, 112)).Children(anchor);
         return new SceneObject(name, rect: true)
             .Place(new Vector2(0, 1), new Vector2(width, 100), position)
             .Children(pill, picture);

@@ -28,11 +28,9 @@ public sealed class InterfaceCamera : Component
         camera.OrthographicSize = screen.Y / scale.Factor / 2;
         var position = new Vector3(centre, -canvas.PlaneDistance);
         if (Transform.Position != position) Transform.Position = position;
-        if (exchange is { mainCamera: null } && SiteCamera() is { } site)
-        {
-            exchange.mainCamera = site;
-            site.CullingMask &= ~(1 << Layers.Interface);
-        }
+        if (exchange is null) return;
+        exchange.mainCamera ??= SiteCamera();
+        if (exchange.mainCamera is { } site) site.CullingMask &= ~(1 << Layers.Interface);
     }
 
     static Camera? SiteCamera() => Camera.Main is { } main && main.Object.Name == SiteCameraName ? main : null;

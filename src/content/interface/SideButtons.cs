@@ -10,13 +10,24 @@ public static class SideButtons
 {
     const float Above = UpgradeCards.TrayHeight + 36;
 
+    /// <summary>
+    /// The holder that shows the pickaxe once the player has passed level 2, with a red dot on it while one of the
+    /// worker upgrades is affordable; the opener raises no change, so the holder refreshes on the level and the gold.
+    /// </summary>
     public static SceneObject Pickaxe(World world, KitSprites kit)
     {
         var opener = new WorkerUpgradeButton();
-        return Kit.Button("Worker Upgrades", kit.Button, Kit.Heading, opener.OnClicked)
+        var dot = Kit.Panel("Dot", kit.Round, Kit.Alert, blocksPointer: false)
+            .Place(new Vector2(1, 1), new Vector2(52, 52), new Vector2(14, 14));
+        var button = Kit.Button("Worker Upgrades", kit.Button, Kit.Heading, opener.OnClicked)
             .Place(new Vector2(1, 0), new Vector2(210, 128), new Vector2(-28, Above))
-            .With(opener)
-            .Children(Kit.Icon("Pickaxe", Icons.Pickaxe(world)).Fill(50, 20, 50, 8));
+            .Children(Kit.Icon("Pickaxe", Icons.Pickaxe(world)).Fill(50, 20, 50, 8), dot);
+        var holder = new SceneObject("Worker Upgrades Holder", rect: true).Fill().With(opener);
+        var shown = holder.BindShown(opener, nameof(WorkerUpgradeButton.Enabled), button);
+        var available = holder.BindShown(opener, nameof(WorkerUpgradeButton.HasUpgraderAvailable), dot);
+        holder.Listen(Vantric.EventType.LevelChanged, shown.Bind, available.Bind)
+            .Listen(Vantric.EventType.GoldChanged, available.Bind);
+        return holder.Children(button);
     }
 
     /// <summary>The depender that follows the sleepers, with the button it shows and hides under it.</summary>
