@@ -30,7 +30,7 @@ public static class EffectsLayer
     {
         var holder = ScreenEffects.Particles(canvas, camera, header.goldAnchor, header.diamondAnchor);
         var particles = holder.Get<UIParticle>()!;
-        particles.tapParticle = OnInterfaceLayer(particles.tapParticle);
+        particles.tapParticle = OnInterfaceLayer(TapBurst());
         particles.collectGoldUI = OnInterfaceLayer(particles.collectGoldUI);
         particles.collectGemUI = OnInterfaceLayer(particles.collectGemUI);
         particles.goldParticlePrefab = OnInterfaceLayer(particles.goldParticlePrefab);
@@ -60,6 +60,26 @@ public static class EffectsLayer
         label.Rect.SizeDelta = new Vector2(300, 72);
         return label;
     });
+
+    /// <summary>A quick ring of paper and gold sparks where the finger met the ground; it gives itself back when done.</summary>
+    static Template TapBurst() => new("Tap Particle", () => new SceneObject("Tap Particle").With(
+        new ParticleSystem
+        {
+            Loop = false,
+            Duration = 0.05f,
+            Rate = 0,
+            RealTime = true,
+            Bursts = [new ParticleBurst(0, 12)],
+            Lifetime = new FloatRange(0.25f, 0.4f),
+            StartSpeed = new FloatRange(260, 420),
+            StartSize = new FloatRange(18, 30),
+            StartColor = new ColorRange(Kit.Paper, Kit.Gold),
+            ColorOverLife = Gradient.Between(Color.White, Color.White.WithAlpha(0)),
+            SizeOverLife = new LifeCurve(1, 0.2f, Ease.OutQuad),
+            Shape = ParticleShape.Sphere(6),
+            MaxParticles = 12,
+        },
+        new ParticleCallback { callbackMethod = ParticleCallback.ParticleCallbackMethod.Despawn }));
 
     static Template FlightIcon(string name, Func<Sprite> picture) => new(name, () =>
     {

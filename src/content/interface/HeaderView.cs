@@ -31,13 +31,13 @@ public static class HeaderView
 
         var bar = LevelBar(kit);
         var caption = bar.Find("Caption")!.Get<Text>()!;
-        var fill = bar.Find("Fill")!.Get<Image>()!;
+        var fill = bar.Find("Fill")!.Get<BarFill>()!;
         var levelUp = LevelUpButton(kit, header);
 
         DataBinder[] level =
         [
             root.BindText(header, nameof(HeaderUI.LevelText), caption),
-            root.Bind(header, nameof(HeaderUI.Progress), fill, nameof(Image.FillAmount), DataConverter.Type.Float),
+            root.Bind(header, nameof(HeaderUI.Progress), fill, nameof(BarFill.Amount), DataConverter.Type.Float),
             root.BindShown(header, nameof(HeaderUI.ShowProgress), bar),
             root.BindShown(header, nameof(HeaderUI.ShowLevelUp), levelUp),
         ];
@@ -69,14 +69,8 @@ public static class HeaderView
 
     static SceneObject LevelBar(KitSprites kit)
     {
-        var fill = new SceneObject("Fill", rect: true).With(new Image
-        {
-            Sprite = kit.Pill,
-            Type = ImageType.Filled,
-            FillMethod = FillMethod.Horizontal,
-            Color = Kit.Buy,
-            RaycastTarget = false,
-        }).Fill(6, 6, 6, 6);
+        var image = new Image { Sprite = kit.Pill, Type = ImageType.Sliced, Color = Kit.Buy, RaycastTarget = false };
+        var fill = new SceneObject("Fill", rect: true).With(image, new BarFill { image = image }).Fill(6, 6, 6, 6);
         var caption = Kit.Caption("Caption", "Level 1", 44, Kit.Ink, 5).Fill(20, 4, 20, 4);
         return Kit.Panel("Level Bar", kit.Badge, blocksPointer: false)
             .Place(new Vector2(0.5f, 1), new Vector2(680, 64), new Vector2(0, -158))

@@ -54,20 +54,31 @@ public static class UpgradeCards
     {
         var icon = Kit.Icon("Coin", coin).Place(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(20, 4));
         var amount = Kit.Caption("Amount", "0", 58, Kit.Ink, 5).Fill(90, 16, 18, 8);
-        return Kit.Button("Price", kit.Button, Kit.Buy, upgrade.OnClicked).Children(icon, amount);
+        var price = Kit.Button("Price", kit.Button, Color.White, upgrade.OnClicked).Children(icon, amount);
+        price.Get<Image>()!.Color = Kit.Buy;
+        return price;
     }
 
     /// <summary>
     /// Binds the level and the price button to the upgrade button, and has the holder refresh them when the gold
-    /// changes (the price turns green or grey) and when the location changes (another upgradable may be chosen).
+    /// changes (the price turns green or grey) and when the location changes (another upgradable may be chosen). A
+    /// grey price still gives under the finger; the upgrade button refuses the purchase.
     /// </summary>
     public static void Wire(SceneObject holder, UpgradeButton upgrade, Text level, SceneObject price)
     {
+        var face = price.Get<Image>()!;
+        var shade = new Switcher { onStates = [Tint(face, Kit.Buy)], offStates = [Tint(face, Kit.Unavailable)] };
+        holder.Add(shade);
         holder.BindText(upgrade, nameof(UpgradeButton.LevelText), level);
         holder.BindText(upgrade, nameof(UpgradeButton.Cost), price.Find("Amount")!.Get<Text>()!);
-        holder.Bind(upgrade, nameof(UpgradeButton.Enabled), price.Get<Button>()!, nameof(Button.Interactable),
-            DataConverter.Type.Bool);
+        holder.Bind(upgrade, nameof(UpgradeButton.Enabled), shade, nameof(Switcher.Switch), DataConverter.Type.Bool);
         holder.Listen(EventType.GoldChanged, upgrade.OnGoldChanged)
             .Listen(EventType.LocationChanged, upgrade.OnLocationChanged);
     }
+
+    static Switcher.Binder Tint(Image face, Color color) => new()
+    {
+        data = new BindingData { kind = BindingData.Kind.Asset, asset = color },
+        target = new DataBinder.Member { target = face, member = nameof(Image.Color) },
+    };
 }

@@ -26,12 +26,12 @@ public static class WorkerPopupView
         var name = Left(Kit.Line("Title", title, 50, color: Kit.Ink)).Place(new Vector2(0, 1), new Vector2(300, 60),
             new Vector2(170, -26));
         var level = Left(Kit.Line("Level", "Level 1", 36, FontWeight.Bold, Kit.Muted))
-            .Place(new Vector2(0, 1), new Vector2(300, 44), new Vector2(170, -90));
-        var blurb = Left(Kit.Line("Effect", effect, 30, FontWeight.Bold, Kit.Ink))
-            .Place(new Vector2(0, 1), new Vector2(330, 40), new Vector2(170, -142));
+            .Place(new Vector2(0, 1), new Vector2(300, 44), new Vector2(170, -86));
+        var blurb = Left(Kit.Label("Effect", effect, 32, FontWeight.Bold, Kit.Ink))
+            .Place(new Vector2(0, 1), new Vector2(352, 84), new Vector2(170, -134));
 
         var price = UpgradeCards.PriceButton(kit, Icons.Coin(world), upgrade)
-            .Place(new Vector2(1, 0.5f), new Vector2(270, 112), new Vector2(-24, 0));
+            .Place(new Vector2(1, 0.5f), new Vector2(260, 112), new Vector2(-24, 0));
         UpgradeCards.Wire(row, upgrade, level.Get<Text>()!, price);
         return row.Children(picture, name, level, blurb, price);
     }

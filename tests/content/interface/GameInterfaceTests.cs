@@ -48,7 +48,7 @@ public sealed class GameInterfaceTests : IDisposable
 
         Settings.AddXp(GameConfig.Instance.GetTargetExp(Settings.Level) / 2);
         stage.Game.Step();
-        Assert.Equal(0.5f, stage["Header/Level Bar/Fill"].Get<Image>()!.FillAmount, 2);
+        Assert.Equal(0.5f, stage["Header/Level Bar/Fill"].Rect.AnchorMax.X, 2);
 
         Settings.AddXp(GameConfig.Instance.GetTargetExp(Settings.Level));
         stage.Game.Step();
@@ -69,14 +69,14 @@ public sealed class GameInterfaceTests : IDisposable
     public void A_click_on_a_green_price_buys_the_level_and_a_grey_one_buys_nothing(string card)
     {
         var price = $"Upgrades/{card}/Price";
-        Assert.False(stage[price].Get<Button>()!.Interactable);
+        Assert.Equal(Kit.Unavailable, stage[price].Get<Image>()!.Color);
         stage.Click(price);
         Assert.Equal("Level 1", stage.TextOf($"Upgrades/{card}/Level"));
 
         Settings.AddGold(10_000);
         stage.Game.Step();
         var cost = stage[$"Upgrades/{card}"].Get<UpgradeButton>()!.Upgradable.Price;
-        Assert.True(stage[price].Get<Button>()!.Interactable);
+        Assert.Equal(Kit.Buy, stage[price].Get<Image>()!.Color);
         stage.Click(price);
 
         Assert.Equal("Level 2", stage.TextOf($"Upgrades/{card}/Level"));
