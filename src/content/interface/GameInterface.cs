@@ -10,6 +10,8 @@ public static class GameInterface
 {
     public const string CanvasName = "Game Interface";
 
+    const float SideReach = 4000;
+
     /// <summary>Places the interface in the scene; a site camera placed before it is lent to the effects at once.</summary>
     public static void Build(Scene scene)
     {
@@ -62,7 +64,8 @@ public static class GameInterface
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);
         controller.events.onBeginDismiss!.handlers.Add(blur.OnPopupBeginDismiss);
-        return new SceneObject("Popups", rect: true).Fill().With(
+        // The backdrop reaches well past the column's sides, so that a wide window is dimmed, and held, all across.
+        return new SceneObject("Popups", rect: true).Fill(-SideReach, 0, -SideReach, 0).With(
                 new Image { Color = Kit.Ink.WithAlpha(160 / 255f), Enabled = false },
                 new FadeGroup(),
                 new PopupContainer(),
