@@ -34,7 +34,8 @@ public static class GameInterface
             mainCamera = scene.FindRoot(InterfaceCamera.SiteCameraName)?.Get<Camera>(),
         };
         var blur = new CameraBlur();
-        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, new InterfaceCamera { canvas = canvas, exchange = exchange }));
+        var fit = new InterfaceCamera { canvas = canvas, exchange = exchange };
+        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, fit));
 
         var header = HeaderView.Build(world, kit);
         var headerUI = header.Get<HeaderUI>()!;

@@ -81,18 +81,21 @@ public static class Icons
         </svg>
         """;
 
-    public const string SleepSvg = """
+    const string Round = "fill=\"none\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
+
+    public const string SleepSvg = $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
-          <path d="M14 30 H66 L14 92 H66" fill="none" stroke="#33261f" stroke-width="22" stroke-linejoin="round" stroke-linecap="round"/>
-          <path d="M14 30 H66 L14 92 H66" fill="none" stroke="#ffffff" stroke-width="11" stroke-linejoin="round" stroke-linecap="round"/>
-          <path d="M78 64 H110 L78 104 H110" fill="none" stroke="#33261f" stroke-width="18" stroke-linejoin="round" stroke-linecap="round"/>
-          <path d="M78 64 H110 L78 104 H110" fill="none" stroke="#ffffff" stroke-width="8" stroke-linejoin="round" stroke-linecap="round"/>
+          <path d="M14 30 H66 L14 92 H66" stroke="#33261f" stroke-width="22" {Round}/>
+          <path d="M14 30 H66 L14 92 H66" stroke="#ffffff" stroke-width="11" {Round}/>
+          <path d="M78 64 H110 L78 104 H110" stroke="#33261f" stroke-width="18" {Round}/>
+          <path d="M78 64 H110 L78 104 H110" stroke="#ffffff" stroke-width="8" {Round}/>
         </svg>
         """;
 
     public const string ArrowSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
-          <path d="M16 50 H68 V22 L116 64 L68 106 V78 H16 Z" fill="#ffffff" stroke="#2f7a1f" stroke-width="8" stroke-linejoin="round"/>
+          <path d="M16 50 H68 V22 L116 64 L68 106 V78 H16 Z" fill="#ffffff" stroke="#2f7a1f" stroke-width="8"
+            stroke-linejoin="round"/>
         </svg>
         """;
 

@@ -24,7 +24,8 @@ public static class UpgradeCards
             Card(kit, "Speed", "Speed", Icons.Lightning(world), Icons.Coin(world)),
             Card(kit, "Workers", "Worker", Icons.Worker(world), Icons.Coin(world), _ => workers.OnClicked()),
         };
-        for (var i = 0; i < cards.Length; i++) cards[i].Place(new Vector2(0, 0), new Vector2(330, 290), new Vector2(24 + i * 351, 28));
+        for (var i = 0; i < cards.Length; i++)
+            cards[i].Place(new Vector2(0, 0), new Vector2(330, 290), new Vector2(24 + i * 351, 28));
         return tray.Children(cards);
     }
 

@@ -14,7 +14,8 @@ public static class WorkerPopupView
             Row(world, kit, "Critical", "Critical", "More hits that land double", Icons.Star(world)),
             Row(world, kit, "Stamina", "Stamina", "Longer work before a nap", Icons.Heart(world)),
         };
-        for (var i = 0; i < rows.Length; i++) rows[i].Place(new Vector2(0.5f, 1), new Vector2(820, 236), new Vector2(0, -120 - i * 262));
+        for (var i = 0; i < rows.Length; i++)
+            rows[i].Place(new Vector2(0.5f, 1), new Vector2(820, 236), new Vector2(0, -120 - i * 262));
         return root.Children(rows).Children(PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
     }
 

@@ -2,7 +2,7 @@ using Vantric;
 
 namespace Mirrowfen.Game;
 
-/// <summary>The kit's short ways of wiring a screen: a member bound to a provider's data, and a refresh on a game event.</summary>
+/// <summary>The kit's short ways of wiring a screen: a member bound to a provider's data, a refresh on a game event.</summary>
 public static class Bindings
 {
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Game;
 
-/// <summary>The kit's sliced art in one world's atlas: cards, badges, pills, the tray, round and chunky buttons, banners.</summary>
+/// <summary>The kit's sliced art in one world's atlas: cards, badges, pills, the tray, round buttons and banners.</summary>
 public sealed class KitSprites(World world)
 {
     /// <summary>A paper card, for the upgrade cards, the popups and the rows in them.</summary>
