@@ -6,6 +6,8 @@ namespace Mirrowfen.Content;
 /// <summary>Writes a time away, bound in seconds, as the words the offline popup shows.</summary>
 public sealed class TimeAwayText : Component
 {
+    const double LongestAway = 9e11;
+
     public Text? text;
 
     /// <summary>Bound to the seconds away.</summary>
@@ -20,7 +22,8 @@ public sealed class TimeAwayText : Component
     /// <summary>"You were away for" and the hours and minutes, or the minutes and seconds of a short absence.</summary>
     public static string Caption(double seconds)
     {
-        var span = TimeSpan.FromSeconds(Math.Max(0, double.IsFinite(seconds) ? seconds : 0));
+        // A clock moved far ahead must not overflow the span.
+        var span = TimeSpan.FromSeconds(Math.Clamp(double.IsFinite(seconds) ? seconds : 0, 0, LongestAway));
         var hours = (long)span.TotalHours;
         var time = hours > 0
             ? string.Create(CultureInfo.InvariantCulture, $"{hours}h {span.Minutes:00}m")
