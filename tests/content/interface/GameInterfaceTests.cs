@@ -130,6 +130,44 @@ public sealed class GameInterfaceTests : IDisposable
     }
 
     [Fact]
+    public void Every_button_on_the_screen_and_in_each_popup_gives_under_the_finger()
+    {
+        Settings.LevelUp();
+        Settings.LevelUp();
+        Settings.AddXp(GameConfig.Instance.GetTargetExp(Settings.Level));
+        stage.Game.Step();
+        stage["Wake All Holder/Wake All"].SetActive(true);
+        Pressed(stage.Canvas);
+        foreach (var type in new[] { typeof(LevelUpPopup), typeof(OfflinePopup), typeof(WorkerUpgradePopup) })
+        {
+            PopupController.Instance!.Show(type, false, null, false, false);
+            stage.Game.Step(0.1);
+            var popup = stage.Popup(type);
+            Pressed(popup.Object);
+            popup.Dismiss(false, 0);
+        }
+    }
+
+    // Each button shown under the object, held down at its centre for a few frames, shrinks: nothing covers it. It is
+    // let go away from itself, so that no click follows.
+    void Pressed(SceneObject screen)
+    {
+        var buttons = new List<Button>();
+        screen.GetAllInChildren(buttons);
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var centre = Pointer.CentreOf(button.Object);
+            stage.Game.World.Input.Push(InputEvent.Move(centre));
+            stage.Game.World.Input.Push(InputEvent.Down(centre));
+            stage.Game.Step(0.1);
+            Assert.True(button.PressFactor < 1, $"{button.Object.Path} does not give under the finger");
+            stage.Game.World.Input.Push(InputEvent.Up(centre with { X = centre.X + 2000 }));
+            stage.Game.Step(0.1);
+        }
+    }
+
+    [Fact]
     public void A_tap_on_the_site_bursts_a_tap_particle_under_the_pointer_that_only_the_interface_camera_sees()
     {
         var pixel = new Vector2(270, 1100 / 2);
