@@ -54,10 +54,11 @@ public sealed class TapProcessor : Component
         OnTapped();
     }
 
-    /// <summary>The feedback of a ground tap: a short vibration while vibration is on.</summary>
+    /// <summary>The feedback of a ground tap: a short vibration while vibration is on, and the tap particle.</summary>
     public void OnTapped()
     {
         if (Settings.VibrateEnabled) Vibrator.Tap();
+        SingletonMono<UIParticle>.Current?.SpawnTapParticle();
     }
 
     protected override void OnCreated()

@@ -1,0 +1,89 @@
+using Mirrowfen.Game;
+
+namespace Mirrowfen.Content;
+
+/// <summary>
+/// The game screen's interface over the site: the header, the upgrade tray, the round buttons, the completion overlay,
+/// the popups, and the effects that fly over them all, seen through an interface camera of their own.
+/// </summary>
+public static class GameInterface
+{
+    public const string CanvasName = "Game Interface";
+
+    const float SideReach = 4000;
+
+    /// <summary>Places the interface in the scene; a site camera placed before it is lent to the effects at once.</summary>
+    public static void Build(Scene scene)
+    {
+        var world = World.Current;
+        var kit = new KitSprites(world);
+
+        var camera = new Camera
+        {
+            Orthographic = true,
+            Near = 0.1f,
+            Far = 4000,
+            ClearColor = null,
+            Depth = 10,
+            CullingMask = Layers.Mask(Layers.Interface),
+        };
+        var canvas = new Canvas { RenderMode = CanvasRenderMode.ScreenCamera, Camera = camera, PlaneDistance = 100 };
+        var exchange = new CameraExchange
+        {
+            uiCamera = camera,
+            mainCamera = scene.FindRoot(InterfaceCamera.SiteCameraName)?.Get<Camera>(),
+        };
+        var blur = new CameraBlur();
+        var fit = new InterfaceCamera { canvas = canvas, exchange = exchange };
+        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, fit));
+
+        var header = HeaderView.Build(world, kit);
+        var headerUI = header.Get<HeaderUI>()!;
+        var particles = EffectsLayer.Particles(canvas, camera, headerUI);
+        var root = new SceneObject(CanvasName, rect: true).With(canvas).Children(
+            header,
+            UpgradeCards.Tray(world, kit),
+            SideButtons.Pickaxe(world, kit),
+            SideButtons.WakeAll(world, kit),
+            CompletionOverlay.Build(world, kit),
+            particles,
+            Popups(world, kit, blur));
+        scene.Add(root);
+        scene.Add(EffectsLayer.Flight(world, headerUI));
+        scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
+    }
+
+    /// <summary>The popup controller over a dimmed backdrop, with the game screen's popups hidden under it.</summary>
+    static SceneObject Popups(World world, KitSprites kit, CameraBlur blur)
+    {
+        var popups = new[]
+        {
+            Placed("Level Up Popup", () => RewardPopupView.LevelUp(world, kit)),
+            Placed("Offline Popup", () => RewardPopupView.Offline(world, kit)),
+            Placed("Worker Popup", () => WorkerPopupView.Build(world, kit)),
+        };
+        var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
+        controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);
+        controller.events.onBeginDismiss!.handlers.Add(blur.OnPopupBeginDismiss);
+        // The backdrop reaches well past the column's sides, so that a wide window is dimmed, and held, all across.
+        return new SceneObject("Popups", rect: true).Fill(-SideReach, 0, -SideReach, 0).With(
+                new Image { Color = Kit.Ink.WithAlpha(160 / 255f), Enabled = false },
+                new FadeGroup(),
+                new PopupContainer(),
+                controller)
+            .Children(popups);
+    }
+
+    /// <summary>A popup built from its recipe, which it keeps, so that it can be shown again while it is open.</summary>
+    static SceneObject Placed(string name, Func<SceneObject> recipe)
+    {
+        Template? template = null;
+        template = new Template(name, () =>
+        {
+            var made = recipe();
+            made.Get<Popup>()!.template = template;
+            return made;
+        });
+        return template.Build();
+    }
+}
