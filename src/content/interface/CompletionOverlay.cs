@@ -7,19 +7,15 @@ public static class CompletionOverlay
 {
     public const string Title = "Location complete!";
 
-    /// <summary>Its handler comes with the overlay's behaviour; until then the trigger resolves nothing.</summary>
-    public const string NextHandler = "OnNextClicked";
 
     public static SceneObject Build(World world, KitSprites kit)
     {
         var completed = new LevelCompletedUI();
-        var trigger = new ActionTrigger { target = new ActionTrigger.TriggerChain { target = completed, chain = [NextHandler] } };
         var banner = Kit.Panel("Banner", kit.Banner, blocksPointer: false)
             .Place(new Vector2(0.5f, 1), new Vector2(900, 190), new Vector2(0, -420))
             .Children(Kit.Caption("Title", Title, 96, Kit.Shade(Kit.Heading, 0.55f), 9).Fill(40, 34, 40, 14));
-        var next = Kit.Button("Next", kit.Button, Kit.Buy, trigger.Trigger)
+        var next = Kit.Button("Next", kit.Button, Kit.Buy, completed.OnNextClicked)
             .Place(new Vector2(0.5f, 1), new Vector2(460, 150), new Vector2(0, -660))
-            .With(trigger)
             .Children(
                 Kit.Caption("Caption", "Next", 76, Kit.Shade(Kit.Buy, 0.55f), 7).Fill(40, 24, 150, 10),
                 Kit.Icon("Arrow", Icons.Arrow(world)).Place(new Vector2(1, 0.5f), new Vector2(100, 100), new Vector2(-40, 4)));

@@ -9,8 +9,6 @@ namespace Mirrowfen.Content;
 /// </summary>
 public static class HeaderView
 {
-    /// <summary>Its handler comes with the header's behaviour; until then the trigger resolves nothing.</summary>
-    public const string LevelUpHandler = "OnLevelUpClicked";
 
     public static SceneObject Build(World world, KitSprites kit)
     {
@@ -79,10 +77,8 @@ public static class HeaderView
 
     static SceneObject LevelUpButton(KitSprites kit, HeaderUI header)
     {
-        var trigger = new ActionTrigger { target = new ActionTrigger.TriggerChain { target = header, chain = [LevelUpHandler] } };
-        var button = Kit.Button("Level Up", kit.Button, Kit.Heading, trigger.Trigger)
+        var button = Kit.Button("Level Up", kit.Button, Kit.Heading, header.OnLevelUpClicked)
             .Place(new Vector2(0.5f, 1), new Vector2(420, 100), new Vector2(0, -140));
-        button.Add(trigger);
         return button.Children(Kit.Caption("Caption", "Level up!", 56, Kit.Shade(Kit.Heading, 0.6f)).Fill(20, 16, 20, 6));
     }
 }

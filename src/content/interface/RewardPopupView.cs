@@ -8,9 +8,6 @@ namespace Mirrowfen.Content;
 /// </summary>
 public static class RewardPopupView
 {
-    // These members come with the popups' behaviour; they are bound by name so that the screens are built already.
-    public const string BonusMember = "Bonus";
-    public const string OfflineTimeMember = "data.offlineTime";
 
     public static SceneObject LevelUp(World world, KitSprites kit)
     {
@@ -18,7 +15,7 @@ public static class RewardPopupView
         var root = PopupFrame.Build(kit, "Level Up Popup", "Level up!", new Vector2(860, 820), popup);
         var amount = Amount();
         amount.Place(new Vector2(0.5f, 0), new Vector2(640, 140), new Vector2(0, 220));
-        root.BindText(popup, BonusMember, amount.Get<Text>()!);
+        root.BindText(popup, nameof(LevelUpPopup.Bonus), amount.Get<Text>()!);
         return root.Children(Prize(world).Place(new Vector2(0.5f, 1), new Vector2(420, 420), new Vector2(0, -60)), amount,
             PopupFrame.BottomButton(kit, "Collect", "Collect", popup.OnCloseButtonClicked));
     }
@@ -35,8 +32,8 @@ public static class RewardPopupView
             .Place(new Vector2(0.5f, 1), new Vector2(700, 60), new Vector2(0, -176));
         var amount = Amount();
         amount.Place(new Vector2(0.5f, 0), new Vector2(640, 140), new Vector2(0, 220));
-        root.Bind(popup, OfflineTimeMember, awayText, nameof(TimeAwayText.Seconds), DataConverter.Type.Double);
-        root.BindText(popup, BonusMember, amount.Get<Text>()!);
+        root.Bind(popup, nameof(OfflinePopup.data) + "." + nameof(OfflinePopup.OfflineData.offlineTime), awayText, nameof(TimeAwayText.Seconds), DataConverter.Type.Double);
+        root.BindText(popup, nameof(OfflinePopup.Bonus), amount.Get<Text>()!);
         return root.Children(away, earned, Prize(world).Place(new Vector2(0.5f, 1), new Vector2(340, 340), new Vector2(0, -220)),
             amount, PopupFrame.BottomButton(kit, "Collect", "Collect", popup.OnCloseButtonClicked));
     }

@@ -11,16 +11,6 @@ static class BindingCheck
 {
     const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // Bound by name ahead of the behaviour that brings them: each is excused only while its type lacks it, and is
-    // checked like any other name once the type has it.
-    static readonly (Type Type, string Member)[] Pending =
-    [
-        (typeof(HeaderUI), HeaderView.LevelUpHandler),
-        (typeof(LevelCompletedUI), CompletionOverlay.NextHandler),
-        (typeof(LevelUpPopup), RewardPopupView.BonusMember),
-        (typeof(OfflinePopup), RewardPopupView.BonusMember),
-        (typeof(OfflinePopup), RewardPopupView.OfflineTimeMember.Split('.')[0]),
-    ];
 
     public static List<string> Offenders(SceneObject root)
     {
@@ -38,7 +28,6 @@ static class BindingCheck
             var type = trigger.target.target?.GetType();
             foreach (var name in trigger.target.chain)
             {
-                if (Excused(type, name)) break;
                 var wrapper = new DataBinder.Wrapper();
                 type = wrapper.Init(type, name);
                 if (!wrapper.IsValid) offenders.Add($"{trigger.Object.Path}: no {name}");
@@ -56,8 +45,7 @@ static class BindingCheck
         if (!member.IsValid) offenders.Add($"{where}: no {target.target.member} on {target.target.target}");
         if (binder.provider is not IDataProvider provider)
         {
-            if (!Excused(binder.provider?.GetType(), target.paths.FirstOrDefault()))
-                offenders.Add($"{where}: {binder.provider} is not a data provider");
+            offenders.Add($"{where}: {binder.provider} is not a data provider");
             return;
         }
         var type = provider.GetDataType();
@@ -73,7 +61,4 @@ static class BindingCheck
             type = next;
         }
     }
-
-    static bool Excused(Type? type, string? name) =>
-        type is not null && name is not null && Pending.Contains((type, name)) && type.GetMember(name, Any).Length == 0;
 }
