@@ -13,11 +13,12 @@ public static class TribalHouse
 
     public static LocationBuilder Describe()
     {
-        var b = new LocationBuilder(Locations.TribalHouseId, new Vector3Int(15, 8, 15), new Vector3Int(3, 1, 3),
-            new Vector3Int(12, 8, 12))
+        var b = new LocationBuilder(Locations.TribalHouseId, new Vector3Int(15, 9, 15), new Vector3Int(2, 1, 2),
+            new Vector3Int(13, 9, 13))
         {
             Sky = Color.Hex("#8fd3f4"),
             CameraSize = 19.5f,
+            Base = 1,
             Surface = Grass,
             Underside = [Color.Hex("#a8683a"), Color.Hex("#8e5631"), Color.Hex("#8f8a84")],
             Layers =
@@ -26,9 +27,10 @@ public static class TribalHouse
                 SoilLayer.Of("#ad703c", "#a06238"),
                 SoilLayer.Of("#a46838", "#985b33"),
                 SoilLayer.Of("#c88850", "#b8794a"),
-                SoilLayer.Of("#b37546", "#a56a42"),
-                SoilLayer.Of("#9b6843", "#8d5a3a"),
-                SoilLayer.Of("#8d7a6a", "#7d6a5c"),
+                SoilLayer.Of("#bb7c4a", "#ab6e42"),
+                SoilLayer.Of("#a86a40", "#985d38"),
+                SoilLayer.Of("#9a5e3c", "#8a5334"),
+                SoilLayer.Of("#8c5a3e", "#7c4f36"),
                 SoilLayer.Of("#9a948c", "#8f8a84"),
             ],
             Glow = Color.Hex("#ff9a3c"),
@@ -36,16 +38,18 @@ public static class TribalHouse
             End = new(3, 0, 13),
             Giant = new(1, 0, 11),
             Elder = new(11, 0, 13),
-            Entrance = new(6, 0, 12),
+            Entrance = new(6, 0, 13),
         };
         b.Ground((_, _) => true, Grass).Pond(0, 4, 2, 8)
             .Water(w => w.FallWest(-0.02f, 4, 8, 0.82f, -3));
         House(b);
         Yard(b);
+        // Terraces two rows high up to the eave, then one step in a row over the roof.
         b.Mound(c => c.Y switch
         {
-            <= 3 => true,
-            _ => Inside(c, 4 + (c.Y - 4), 11 - (c.Y - 4)),
+            <= 2 => true,
+            <= 4 => Inside(c, 3, 12),
+            _ => Inside(c, c.Y - 1, 16 - c.Y),
         });
         Scenery(b);
         return b;
@@ -55,14 +59,14 @@ public static class TribalHouse
 
     static void House(LocationBuilder b)
     {
-        b.Fill(new(5, 1, 5), new(10, 3, 10), c =>
+        b.Fill(new(5, 1, 5), new(10, 4, 10), c =>
         {
             var corner = (c.X is 5 or 9) && (c.Z is 5 or 9);
-            var doorFrame = c.Z == 9 && (c.X == 6 || c.X == 8);
-            if (c.Z == 9 && c.X == 7) return null;
+            if (c.Z == 9 && c.X == 7 && c.Y <= 2) return null;
             if (c.X is > 5 and < 9 && c.Z is > 5 and < 9) return new LocationCell(CellKind.Air, Color.Clear);
-            if (corner || doorFrame) return new LocationCell(CellKind.Building, Timber);
+            if (corner) return new LocationCell(CellKind.Building, Timber);
             if (c.X == 5 && c.Z == 7 && c.Y == 2) return new LocationCell(CellKind.Building, Dark);
+            if (c.Y == 3) return new LocationCell(CellKind.Building, VoxelMesh.Shade(Timber, Grain(c)));
             var clay = c.Y == 2 ? VoxelMesh.Shade(Clay, 1.06f) : Clay;
             return new LocationCell(CellKind.Building, VoxelMesh.Shade(clay, Grain(c)));
         });
@@ -71,50 +75,67 @@ public static class TribalHouse
         for (var tier = 0; tier < 4; tier++)
         {
             var straws = Color.Hex(straw[tier]);
-            b.Fill(new(4 + tier, 3 + tier, 4 + tier), new(11 - tier, 4 + tier, 11 - tier), c =>
+            b.Fill(new(4 + tier, 4 + tier, 4 + tier), new(11 - tier, 5 + tier, 11 - tier), c =>
             {
                 var edge = c.X == 4 + tier || c.X == 10 - tier || c.Z == 4 + tier || c.Z == 10 - tier;
                 var shade = edge ? 1.04f : 0.97f;
                 return new LocationCell(CellKind.Building, VoxelMesh.Shade(straws, shade * Grain(c)));
             });
         }
-        // The doorway shows the dark inside of the house.
-        b.BuildingDetail(m => m.Box(new Vector3(6.9f, 1, 6.0f), new Vector3(8.1f, 3, 6.05f), Dark));
+        // Thatch: darker straws down the faces the camera sees, and a fringe along the eave's edge.
+        var fringe = Color.Hex("#c9831f");
+        b.BuildingDetail(m =>
+        {
+            for (var tier = 0; tier < 4; tier++)
+            {
+                int low = 4 + tier, high = 11 - tier, y = 4 + tier;
+                for (var i = low; i < high; i++)
+                {
+                    m.Box(new Vector3(i + 0.46f, y, high), new Vector3(i + 0.54f, y + 1, high + 0.015f), fringe);
+                    m.Box(new Vector3(low - 0.015f, y, i + 0.46f), new Vector3(low, y + 1, i + 0.54f), fringe);
+                }
+            }
+            m.Box(new Vector3(4, 4, 11), new Vector3(11, 4.14f, 11.03f), fringe);
+            m.Box(new Vector3(3.97f, 4, 4), new Vector3(4, 4.14f, 11), fringe);
+        });
+        // The doorway shows the dark inside of the house, where no villager goes to cheer.
+        b.BuildingDetail(m => m.Box(new Vector3(6, 1, 6), new Vector3(9, 4, 8.7f), Dark));
+        b.Fill(new(6, 0, 6), new(9, 1, 9), c => new LocationCell(CellKind.Ground, Clay));
     }
 
     static void Yard(LocationBuilder b)
     {
         // Two carved posts hold up the eave's front corners.
-        string[] bands = ["#d9483b", "#3fa7a0"];
+        string[] bands = ["#d9483b", "#3fa7a0", "#f5c542"];
         foreach (var x in new[] { 4, 10 })
         {
-            for (var y = 1; y <= 2; y++)
+            for (var y = 1; y <= 3; y++)
                 b.Cell(new(x, y, 10), new LocationCell(CellKind.Building, Color.Hex(bands[y - 1]), Standable: false));
             b.BuildingDetail(m =>
             {
-                m.Box(new Vector3(x + 0.2f, 2.5f, 11), new Vector3(x + 0.38f, 2.7f, 11.02f), Dark);
-                m.Box(new Vector3(x + 0.62f, 2.5f, 11), new Vector3(x + 0.8f, 2.7f, 11.02f), Dark);
-                m.Box(new Vector3(x + 0.3f, 2.18f, 11), new Vector3(x + 0.7f, 2.3f, 11.02f), Dark);
+                m.Box(new Vector3(x + 0.2f, 3.5f, 11), new Vector3(x + 0.38f, 3.7f, 11.02f), Dark);
+                m.Box(new Vector3(x + 0.62f, 3.5f, 11), new Vector3(x + 0.8f, 3.7f, 11.02f), Dark);
+                m.Box(new Vector3(x + 0.3f, 3.18f, 11), new Vector3(x + 0.7f, 3.3f, 11.02f), Dark);
             });
         }
-        b.Cell(new(7, 1, 12), LocationCell.Hidden(CellKind.Scenery));
+        b.Cell(new(9, 1, 13), LocationCell.Hidden(CellKind.Scenery));
         b.GroundDetail(m =>
         {
             var stone = Color.Hex("#9a948c");
             for (var i = 0; i < 8; i++)
             {
                 var angle = i * MathF.Tau / 8;
-                float x = 7.5f + MathF.Cos(angle) * 0.36f, z = 12.5f + MathF.Sin(angle) * 0.36f;
+                float x = 9.5f + MathF.Cos(angle) * 0.36f, z = 13.5f + MathF.Sin(angle) * 0.36f;
                 m.Box(new Vector3(x - 0.1f, 1, z - 0.1f), new Vector3(x + 0.1f, 1.16f, z + 0.1f),
                     VoxelMesh.Shade(stone, 0.9f + i % 3 * 0.06f), 0.85f);
             }
-            m.Box(new Vector3(7.2f, 1.02f, 12.44f), new Vector3(7.8f, 1.14f, 12.56f), Timber);
-            m.Box(new Vector3(7.44f, 1.05f, 12.2f), new Vector3(7.56f, 1.17f, 12.8f), Timber);
+            m.Box(new Vector3(9.2f, 1.02f, 13.44f), new Vector3(9.8f, 1.14f, 13.56f), Timber);
+            m.Box(new Vector3(9.44f, 1.05f, 13.2f), new Vector3(9.56f, 1.17f, 13.8f), Timber);
         });
         b.GlowDetail(m =>
         {
-            m.Box(new Vector3(7.32f, 1.1f, 12.32f), new Vector3(7.68f, 1.38f, 12.68f), Color.Hex("#ff8a2a"));
-            m.Box(new Vector3(7.4f, 1.3f, 12.4f), new Vector3(7.6f, 1.56f, 12.6f), Color.Hex("#ffd35a"));
+            m.Box(new Vector3(9.32f, 1.1f, 13.32f), new Vector3(9.68f, 1.38f, 13.68f), Color.Hex("#ff8a2a"));
+            m.Box(new Vector3(9.4f, 1.3f, 13.4f), new Vector3(9.6f, 1.56f, 13.6f), Color.Hex("#ffd35a"));
         });
     }
 
