@@ -13,7 +13,8 @@ public static class DigSiteVisuals
     static readonly Material soilMaterial = new(ShaderKind.Lit) { Name = "Loose Soil" };
 
     // Each stage: the largest fraction of the block it shows, how much of the cell its body fills, and its cracks.
-    static readonly (double Alpha, float Body, int Cracks)[] stages = [(0.25, 0.84f, 4), (0.5, 0.9f, 3), (0.75, 0.94f, 2), (0.99, 0.97f, 1)];
+    static readonly (double Alpha, float Body, int Cracks)[] stages =
+        [(0.25, 0.84f, 4), (0.5, 0.9f, 3), (0.75, 0.94f, 2), (0.99, 0.97f, 1)];
 
     // Cracks as steps across a face from edge toward the middle, in the face's own coordinates from −0.5 to 0.5.
     static readonly Vector2[][] paths =

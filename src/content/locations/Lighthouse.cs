@@ -112,7 +112,8 @@ public static class Lighthouse
                 m.Box(new Vector3(x - 0.2f, 1, z + 0.04f), new Vector3(x - 0.12f, 1.24f, z + 0.12f), grass, 0.85f);
             });
         }
-        (float X, float Z, string Color)[] shells = [(2.4f, 13.4f, "#fff6e3"), (9.2f, 13.6f, "#f6b8a8"), (13.7f, 7.6f, "#fff6e3")];
+        (float X, float Z, string Color)[] shells =
+            [(2.4f, 13.4f, "#fff6e3"), (9.2f, 13.6f, "#f6b8a8"), (13.7f, 7.6f, "#fff6e3")];
         foreach (var (x, z, color) in shells) b.Pebble(x, z, 0.2f, Color.Hex(color));
         // A plank pier runs from the front beach into the sea.
         var plank = Color.Hex("#9a6a3e");

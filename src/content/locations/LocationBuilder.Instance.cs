@@ -74,7 +74,8 @@ public sealed partial class LocationBuilder
 
         // A character faces the camera at yaw −45°, so the giant and the elder stand that way.
         Transform spawn = Point("Spawn", CellCentre(Spawn), 0).Transform, end = Point("End", CellCentre(End), 0).Transform;
-        Transform giant = Point("Giant", CellCentre(Giant), -45).Transform, elder = Point("Elder", CellCentre(Elder), -45).Transform;
+        Transform giant = Point("Giant", CellCentre(Giant), -45).Transform;
+        Transform elder = Point("Elder", CellCentre(Elder), -45).Transform;
         var village = new SceneObject("Village").With(new Village
         {
             spawnPoint = spawn,

@@ -28,7 +28,8 @@ public sealed partial class LocationBuilder
     /// <summary>A blocky tree standing on level 0: its trunk and crowns are solid, and no one stands on them.</summary>
     public LocationBuilder Tree(int x, int z, int trunk, Color bark, Color leaves, int crown = 1)
     {
-        for (var y = 1; y <= trunk; y++) Cell(new Vector3Int(x, y, z), new LocationCell(CellKind.Scenery, bark, Standable: false));
+        for (var y = 1; y <= trunk; y++)
+            Cell(new Vector3Int(x, y, z), new LocationCell(CellKind.Scenery, bark, Standable: false));
         for (var dy = 0; dy < 2; dy++)
         {
             var reach = dy == 0 ? crown : Math.Max(0, crown - 1);
@@ -51,9 +52,10 @@ public sealed partial class LocationBuilder
         Cell(new Vector3Int(x, 1, z), LocationCell.Hidden(CellKind.Scenery));
         return GroundDetail(m =>
         {
+            Color light = VoxelMesh.Shade(color, 1.08f), dark = VoxelMesh.Shade(color, 0.92f);
             m.Box(new Vector3(x + 0.08f, 1, z + 0.12f), new Vector3(x + 0.72f, 1.5f, z + 0.8f), color, 0.85f);
-            m.Box(new Vector3(x + 0.5f, 1, z + 0.05f), new Vector3(x + 0.94f, 1.32f, z + 0.5f), VoxelMesh.Shade(color, 1.08f), 0.85f);
-            m.Box(new Vector3(x + 0.05f, 1, z + 0.6f), new Vector3(x + 0.4f, 1.22f, z + 0.95f), VoxelMesh.Shade(color, 0.92f), 0.85f);
+            m.Box(new Vector3(x + 0.5f, 1, z + 0.05f), new Vector3(x + 0.94f, 1.32f, z + 0.5f), light, 0.85f);
+            m.Box(new Vector3(x + 0.05f, 1, z + 0.6f), new Vector3(x + 0.4f, 1.22f, z + 0.95f), dark, 0.85f);
         });
     }
 
@@ -73,7 +75,7 @@ public sealed partial class LocationBuilder
         GroundDetail(m => m.Box(new Vector3(x - width / 2, 1, z - width * 0.4f),
             new Vector3(x + width / 2, 1 + width * 0.45f, z + width * 0.4f), color, 0.85f));
 
-    /// <summary>The island's body under the columns from (x0, z0) up to (x1, z1) that have no ground: a bed for shallow water.</summary>
+    /// <summary>The island's body under the columns from (x0, z0) up to (x1, z1) without ground: a bed for shallows.</summary>
     public LocationBuilder Shallows(int x0, int z0, int x1, int z1)
     {
         for (var x = x0; x < x1; x++)

@@ -155,7 +155,7 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
         return this;
     }
 
-    /// <summary>The soil cells in the order the grid stores them: from the top level down, higher z first, then lower x.</summary>
+    /// <summary>The soil cells in the grid's stored order: from the top level down, higher z first, then lower x.</summary>
     public IEnumerable<Vector3Int> SoilCells() => mound.Where(IsSoil).OrderByDescending(c => c.Y)
         .ThenByDescending(c => c.Z).ThenBy(c => c.X);
 

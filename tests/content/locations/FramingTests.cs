@@ -32,7 +32,8 @@ public sealed class FramingTests
     static Matrix4x4 View(int rows)
     {
         var camera = new SceneObject("Camera").With(new Camera());
-        camera.Transform.SetLocalPositionAndRotation(LocationCamera.Position(LocationCamera.OffsetY + rows), LocationCamera.Rotation);
+        var height = LocationCamera.OffsetY + rows;
+        camera.Transform.SetLocalPositionAndRotation(LocationCamera.Position(height), LocationCamera.Rotation);
         return camera.Get<Camera>()!.ViewMatrix;
     }
 

@@ -26,11 +26,13 @@ public sealed class LocationContentTests
 
             Assert.True(rig.Grid.TotalBlocks > 0, location.id);
             // A fresh location restores the row under its layer count; a taller mound would lose its top rows.
-            Assert.Equal((location.layerData.Count - 1, rig.Grid.TotalBlocks), (rig.Grid.TotalHeight, rig.Grid.RemainBlocks.Count));
+            Assert.Equal((location.layerData.Count - 1, rig.Grid.TotalBlocks),
+                (rig.Grid.TotalHeight, rig.Grid.RemainBlocks.Count));
             foreach (var point in new[] { village.spawnPoint, village.endPoint, village.giantPoint, village.elderPoint })
             {
                 var block = rig.BlockUnder(point!);
-                Assert.True(block is { IsColldier: true, CanStand: true, CanReach: true }, $"{location.id}: {point!.Object.Name}");
+                Assert.True(block is { IsColldier: true, CanStand: true, CanReach: true },
+                    $"{location.id}: {point!.Object.Name}");
             }
             Assert.NotNull(rig.Grid.EntranceBlock);
             Assert.NotEmpty(rig.Grid.SleepableBlocks);
