@@ -60,8 +60,6 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
     /// <summary>Where a new worker starts looking for its first row.</summary>
     public Vector3Int Entrance { get; set; }
 
-    public IReadOnlyDictionary<Vector3Int, LocationCell> Cells => cells;
-
     /// <summary>Sets a cell; a later call for the same cell replaces the earlier one.</summary>
     public LocationBuilder Cell(Vector3Int cell, LocationCell what)
     {

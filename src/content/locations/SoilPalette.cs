@@ -6,8 +6,6 @@ namespace Mirrowfen.Content;
 /// </summary>
 public sealed class SoilPalette(SoilLayer[] layers, Color surface, int layerCount, IReadOnlySet<Vector3Int> open)
 {
-    public int LayerCount => layerCount;
-
     public SoilLayer Layer(int y) => layers.Length == 0
         ? new SoilLayer(surface, surface)
         : layers[Math.Clamp(layerCount - 1 - y, 0, layers.Length - 1)];

@@ -22,8 +22,6 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
     readonly List<Color32> colors = [];
     readonly List<int> indices = [];
 
-    public int VertexCount => positions.Count;
-
     /// <summary>A whole cell; a face against another solid is left out.</summary>
     public void Voxel(Vector3Int cell, Color color)
     {
@@ -74,18 +72,6 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
             Add(faceCentre + r - u, n, shade);
             Quad(first, first + 1, first + 2, first + 3);
         }
-    }
-
-    /// <summary>A flat rectangle facing up, for markings that lie on a surface.</summary>
-    public void Patch(Vector3 min, Vector2 size, Color color)
-    {
-        var first = positions.Count;
-        var n = new Vector3Int(0, 1, 0);
-        Add(min, n, color);
-        Add(min + new Vector3(0, 0, size.Y), n, color);
-        Add(min + new Vector3(size.X, 0, size.Y), n, color);
-        Add(min + new Vector3(size.X, 0, 0), n, color);
-        Quad(first, first + 1, first + 2, first + 3);
     }
 
     public Mesh ToMesh(string name)

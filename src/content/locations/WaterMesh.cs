@@ -14,8 +14,6 @@ public sealed class WaterMesh
     readonly List<Vector2> uvs = [];
     readonly List<int> indices = [];
 
-    public bool IsEmpty => positions.Count == 0;
-
     /// <summary>A level surface over x from x0 to x1 and z from z0 to z1, at height y.</summary>
     public WaterMesh Surface(float x0, float z0, float x1, float z1, float y)
     {
