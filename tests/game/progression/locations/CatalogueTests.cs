@@ -117,9 +117,9 @@ public sealed class CatalogueTests
     }
 
     [Theory]
-    [InlineData("Locations/Meadow.json", "layerData", null, "Required property 'layerData' not found")]
-    [InlineData("Locations/Meadow.json", "layerData.layerDatas[0].blockHP", null, "Required property 'blockHP' not found")]
-    [InlineData("Locations/Meadow.json", "ornaments[0].cots", "3", "Could not find member 'cots'")]
+    [InlineData("Locations/TribalHouse.json", "layerData", null, "Required property 'layerData' not found")]
+    [InlineData("Locations/TribalHouse.json", "layerData.layerDatas[0].blockHP", null, "Required property 'blockHP' not found")]
+    [InlineData("Locations/TribalHouse.json", "ornaments[0].cots", "3", "Could not find member 'cots'")]
     [InlineData("Locations/LocationManager.json", "locationDatas", "[\"Locations/Nowhere\"]", "'Locations/Nowhere'")]
     [InlineData("GameConfig.json", "powerColors", "[\"#ffc933\", \"orange\"]", "'powerColors[1]'")]
     [InlineData("GameConfig.json", "expFactor2", "\"70,5\"", "'expFactor2' must be a number")]

@@ -31,7 +31,7 @@ public sealed class LocationProgressTests
             manager.locationDatas[1].Unlock();
             manager.Save();
 
-            Assert.Equal("location-meadow", Vantric.Settings.DataStorage.CurrentLocation);
+            Assert.Equal("location-tribal-house", Vantric.Settings.DataStorage.CurrentLocation);
             Assert.Equal(2, meadow.data.destroyed.Count);
         }
 
@@ -39,7 +39,7 @@ public sealed class LocationProgressTests
         var again = LocationManager.Instance;
         again.Wakeup();
         again.Load(storage);
-        var (loaded, quarry, fen) = (again.locationDatas[0], again.locationDatas[1], again.locationDatas[2]);
+        var (loaded, second) = (again.locationDatas[0], again.locationDatas[1]);
 
         Assert.Empty(restarted.Errors());
         Assert.Equal((true, 0.375f, 5, true), (loaded.data.played, loaded.data.progress, loaded.data.remainHeight.Value,
@@ -48,8 +48,8 @@ public sealed class LocationProgressTests
         Assert.Equal([(false, false), (true, true), (false, true), (false, false)],
             loaded.ornaments.Select(o => (o.Unlocked, o.Ready)));
         Assert.Same(loaded, loaded.ornaments[3].Location);
-        Assert.Equal((true, false, 9), (quarry.data.played, fen.data.played, quarry.data.remainHeight.Value));
-        Assert.Equal([0, 1, 2], again.locationDatas.Select(l => l.Index));
+        Assert.Equal((true, second.layerData.Count - 1), (second.data.played, second.data.remainHeight.Value));
+        Assert.Equal([0, 1], again.locationDatas.Select(l => l.Index));
     }
 
     [Fact]
