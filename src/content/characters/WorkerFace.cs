@@ -13,10 +13,10 @@ static class WorkerFace
     public static readonly Vector3 Lips = new(0, 0.1f, Front);
 
     /// <summary>A closed mouth, a thin line that the clips stretch open for a yawn or a cheer.</summary>
-    public static VoxelMesh Mouth(VoxelMesh mesh) =>
+    public static FigureMesh Mouth(FigureMesh mesh) =>
         mesh.Box(Vector3.Zero, new Vector3(0.09f, 0.025f, 0.02f), Color.Hex("#4a1c18"), 0.008f);
 
-    public static VoxelMesh Lids(VoxelMesh mesh, Color skin)
+    public static FigureMesh Lids(FigureMesh mesh, Color skin)
     {
         var lid = (skin * 0.94f) with { A = 1 };
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -28,7 +28,7 @@ static class WorkerFace
         return mesh;
     }
 
-    public static void Add(VoxelMesh mesh, Color skin, bool lashes)
+    public static void Add(FigureMesh mesh, Color skin, bool lashes)
     {
         var shade = (skin * 0.9f) with { A = 1 };
         var blush = Color.Lerp(skin, Color.Hex("#f07a6a"), 0.45f);

@@ -7,7 +7,7 @@ static class WorkerHair
     static readonly Color ridge = Color.Hex("#eab62c");
     static readonly Color band = Color.Hex("#f0533f");
 
-    public static void Add(VoxelMesh mesh, HairStyle style, Color hair)
+    public static void Add(FigureMesh mesh, HairStyle style, Color hair)
     {
         switch (style)
         {
@@ -57,7 +57,7 @@ static class WorkerHair
     }
 
     /// <summary>A short cut: the crown, the back and the temples, with a fringe above the brows.</summary>
-    static void Crop(VoxelMesh mesh, Color hair)
+    static void Crop(FigureMesh mesh, Color hair)
     {
         Top(mesh, hair);
         mesh.Box(new Vector3(0, 0.3f, -0.19f), new Vector3(0.47f, 0.27f, 0.07f), hair, 0.03f);
@@ -66,11 +66,11 @@ static class WorkerHair
         mesh.Box(new Vector3(0, 0.405f, 0.195f), new Vector3(0.45f, 0.055f, 0.04f), hair, 0.015f);
     }
 
-    static void Top(VoxelMesh mesh, Color hair) =>
+    static void Top(FigureMesh mesh, Color hair) =>
         mesh.Box(new Vector3(0, 0.445f, -0.01f), new Vector3(0.47f, 0.085f, 0.43f), hair, 0.04f);
 
     /// <summary>Hair over the ears and the back of the head, down to the given height.</summary>
-    static void Sides(VoxelMesh mesh, Color hair, float bottom)
+    static void Sides(FigureMesh mesh, Color hair, float bottom)
     {
         var height = 0.45f - bottom;
         var middle = bottom + height / 2;
@@ -79,7 +79,7 @@ static class WorkerHair
         mesh.Box(new Vector3(0, middle, -0.2f), new Vector3(0.5f, height, 0.07f), hair, 0.025f);
     }
 
-    static void Fringe(VoxelMesh mesh, Color hair)
+    static void Fringe(FigureMesh mesh, Color hair)
     {
         mesh.Box(new Vector3(-0.06f, 0.39f, 0.2f), new Vector3(0.34f, 0.08f, 0.045f), hair, 0.015f);
         mesh.Box(new Vector3(0.15f, 0.4f, 0.2f), new Vector3(0.14f, 0.06f, 0.045f), hair, 0.015f);

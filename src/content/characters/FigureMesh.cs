@@ -4,7 +4,7 @@ namespace Mirrowfen.Content;
 /// Builds one mesh from boxes with softened edges, each box in a colour of its own written into the vertex colours,
 /// so that a whole limb with its details is one draw that the material's colour tints.
 /// </summary>
-sealed class VoxelMesh
+sealed class FigureMesh
 {
     // The unit box whose corners every box is stretched from; its edges are rounded by a quarter of its size.
     const float UnitRadius = 0.25f;
@@ -16,7 +16,7 @@ sealed class VoxelMesh
     readonly List<int> indices = [];
 
     /// <summary>Adds a box by its centre and full size; radius rounds its edges, up to just under half its least side.</summary>
-    public VoxelMesh Box(Vector3 center, Vector3 size, Color color, float radius = 0.02f)
+    public FigureMesh Box(Vector3 center, Vector3 size, Color color, float radius = 0.02f)
     {
         var half = size / 2;
         var r = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.9f);
@@ -38,7 +38,7 @@ sealed class VoxelMesh
     }
 
     /// <summary>Adds a box by its lower corner and size, the way voxels are counted.</summary>
-    public VoxelMesh Cell(Vector3 min, Vector3 size, Color color, float radius = 0.02f) =>
+    public FigureMesh Cell(Vector3 min, Vector3 size, Color color, float radius = 0.02f) =>
         Box(min + size / 2, size, color, radius);
 
     public Mesh ToMesh(string name)
