@@ -9,6 +9,7 @@ public static class Boot
     public static void Start(World world)
     {
         world.Assets.AddSource(new JsonAssetSource());
+        Locations.Register(world, WorkerTemplates.Male, WorkerTemplates.Female);
         world.Scenes.Register(LauncherScene.Name, LauncherScene.Build);
         world.Scenes.Register(GameScene.Name, GameScene.Build);
         world.Scenes.Load(LauncherScene.Name);

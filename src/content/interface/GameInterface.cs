@@ -40,14 +40,14 @@ public static class GameInterface
         var header = HeaderView.Build(world, kit);
         var headerUI = header.Get<HeaderUI>()!;
         var particles = EffectsLayer.Particles(canvas, camera, headerUI);
-        var root = new SceneObject(CanvasName, rect: true).With(canvas).Children(
-            header,
-            UpgradeCards.Tray(world, kit),
-            SideButtons.Pickaxe(world, kit),
-            SideButtons.WakeAll(world, kit),
-            CompletionOverlay.Build(world, kit),
-            particles,
-            Popups(world, kit, blur));
+        var completion = CompletionOverlay.Build(world, kit);
+        // While a location stands finished, the controls that only serve digging move off screen, so the overlay's
+        // Next button is the way on.
+        var controls = new SceneObject("Dig Controls", rect: true).Fill().With(new DisableWhenConstructionCompleted())
+            .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit));
+        var root = new SceneObject(CanvasName, rect: true)
+            .With(canvas, new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
+            .Children(header, controls, completion, particles, Popups(world, kit, blur));
         scene.Add(root);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));

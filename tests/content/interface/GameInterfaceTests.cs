@@ -14,7 +14,7 @@ public sealed class GameInterfaceTests : IDisposable
     {
         Assert.Empty(BindingCheck.Offenders(stage.Canvas));
         Assert.DoesNotContain(stage.Game.Errors, e => !e.Contains("Loading invalid data", StringComparison.Ordinal));
-        Assert.False(stage["Wake All Holder/Wake All"].ActiveSelf);
+        Assert.False(stage["Dig Controls/Wake All Holder/Wake All"].ActiveSelf);
         Assert.False(stage["Level Completed"].ActiveSelf);
     }
 
@@ -68,25 +68,25 @@ public sealed class GameInterfaceTests : IDisposable
     [InlineData("Worker")]
     public void A_click_on_a_green_price_buys_the_level_and_a_grey_one_buys_nothing(string card)
     {
-        var price = $"Upgrades/{card}/Price";
+        var price = $"Dig Controls/Upgrades/{card}/Price";
         Assert.Equal(Kit.Unavailable, stage[price].Get<Image>()!.Color);
         stage.Click(price);
-        Assert.Equal("Level 1", stage.TextOf($"Upgrades/{card}/Level"));
+        Assert.Equal("Level 1", stage.TextOf($"Dig Controls/Upgrades/{card}/Level"));
 
         Settings.AddGold(10_000);
         stage.Game.Step();
-        var cost = stage[$"Upgrades/{card}"].Get<UpgradeButton>()!.Upgradable.Price;
+        var cost = stage[$"Dig Controls/Upgrades/{card}"].Get<UpgradeButton>()!.Upgradable.Price;
         Assert.Equal(Kit.Buy, stage[price].Get<Image>()!.Color);
         stage.Click(price);
 
-        Assert.Equal("Level 2", stage.TextOf($"Upgrades/{card}/Level"));
+        Assert.Equal("Level 2", stage.TextOf($"Dig Controls/Upgrades/{card}/Level"));
         Assert.Equal(10_000 - Math.Round(cost.Value), Settings.Gold.Value, 6);
     }
 
     [Fact]
     public void The_pickaxe_shows_past_level_2_and_opens_the_worker_popup_whose_rows_buy_and_whose_cross_closes_it()
     {
-        var pickaxe = "Worker Upgrades Holder/Worker Upgrades";
+        var pickaxe = "Dig Controls/Worker Upgrades Holder/Worker Upgrades";
         Assert.False(stage[pickaxe].ActiveSelf);
         Settings.LevelUp();
         Settings.LevelUp();
@@ -136,7 +136,7 @@ public sealed class GameInterfaceTests : IDisposable
         Settings.LevelUp();
         Settings.AddXp(GameConfig.Instance.GetTargetExp(Settings.Level));
         stage.Game.Step();
-        stage["Wake All Holder/Wake All"].SetActive(true);
+        stage["Dig Controls/Wake All Holder/Wake All"].SetActive(true);
         Pressed(stage.Canvas);
         foreach (var type in new[] { typeof(LevelUpPopup), typeof(OfflinePopup), typeof(WorkerUpgradePopup) })
         {

@@ -2,15 +2,12 @@ using Mirrowfen.Game;
 
 namespace Mirrowfen.Content.Tests.Interface;
 
-/// <summary>A started game whose scene holds the game screen's interface, with the demo's own screen taken away.</summary>
+/// <summary>A started game, with paths into the game screen's interface.</summary>
 sealed class InterfaceStage : IDisposable
 {
     public InterfaceStage()
     {
         Game = TestGame.Start();
-        Scene.FindRoot("Interface")?.DestroyNow();
-        GameInterface.Build(Scene);
-        Game.Step();
     }
 
     public TestGame Game { get; }

@@ -15,11 +15,14 @@ public sealed class RestartTests
         boost.Activate();
         var ends = boost.EndTime.Value;
         game.Step(10);
+        // The workers dig while the game plays, so the gold is what it was when the game closed.
+        var gold = Settings.Gold.Value;
+        Assert.True(gold >= 1500);
 
         game.Restart(secondsAway: 60);
 
         boost = PowerUpManager.Instance.VideoGold;
-        Assert.Equal(1500, Settings.Gold.Value);
+        Assert.Equal(gold, Settings.Gold.Value);
         Assert.Equal(2, UpgradableManager.Instance.MoneyUpgrader.CurrentLevel);
         Assert.Equal([false, true], LocationManager.Instance.locationDatas.Select(l => l.ornaments[0].Unlocked).Take(2));
         Assert.True(boost.Activated);

@@ -9,7 +9,7 @@ public sealed class HeaderUITests
     static (TestGame Game, HeaderUI Header) Start()
     {
         var game = TestGame.Start();
-        var header = game.World.Scenes.Active.Add(new SceneObject("Header").With(new HeaderUI())).Get<HeaderUI>()!;
+        var header = game.World.Scenes.Active.FindFirst<HeaderUI>()!;
         Settings.Level = 4;
         Settings.XP = 0;
         return (game, header);

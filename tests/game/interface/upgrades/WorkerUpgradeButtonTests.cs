@@ -39,18 +39,12 @@ public sealed class WorkerUpgradeButtonTests
     public void A_click_opens_the_worker_upgrade_popup()
     {
         using var stage = new UpgradeStage();
-        var popup = new WorkerUpgradePopup();
-        var window = new SceneObject("Workers", rect: true).With(popup);
-        var controller = new PopupController { popups = [popup] };
-        var holder = new SceneObject("Popups", rect: true).With(new PopupContainer(), controller).Children(window);
-        window.SetActive(false);
-        holder.Transform.SetParent(stage.Canvas.Transform, false);
         var button = new WorkerUpgradeButton();
         var item = stage.Place(button, button.OnClicked, 300);
 
         stage.Click(item);
 
-        Assert.Same(popup, holder.Get<PopupContainer>()!.Current);
-        Assert.True(window.ActiveSelf);
+        var popup = Assert.IsType<WorkerUpgradePopup>(PopupController.Instance!.Container.Current);
+        Assert.True(popup.Object.ActiveSelf);
     }
 }
