@@ -176,6 +176,22 @@ public sealed class VillageTests
         Assert.Single(hamlet.Village.AllWorkers);
     }
 
+    [Fact]
+    public void A_sleeper_put_away_comes_back_from_the_pool_with_its_day_look_and_no_zzz()
+    {
+        using var hamlet = new Hamlet().Play();
+        var sleeper = hamlet.Village.SpawnWorker(true)!;
+        sleeper.OnSleep();
+        hamlet.Village.DespawnAll();
+        hamlet.Grid.DestroyBulks([.. hamlet.Soil], isRestoring: false);
+
+        var back = hamlet.Village.SpawnCongratWorker()!;
+
+        Assert.Same(sleeper, back);
+        Assert.Equal(("skin", false, false),
+            (back.animator!.render!.Material!.Name, back.zzzParticle!.IsPlaying, back.tappable!.Object.ActiveSelf));
+    }
+
     static void HoldAll(Hamlet hamlet, Component holder)
     {
         foreach (var block in hamlet.Soil) block.HeldBy = holder;
