@@ -144,7 +144,14 @@ public sealed class Village : ConstructionSub, IConstructionVillage
     }
 
     /// <summary>Returns every active worker among the village's descendants to the pool.</summary>
-    public void DespawnAll() => DespawnWorker();
+    public void DespawnAll()
+    {
+        // The instance lives on until the end of the frame, and the pool may hand these copies to the next location
+        // before then: neither the digger nor the spawn routine may reach them through this village any more.
+        StopAllRoutines();
+        freeWorkers.Clear();
+        DespawnWorker();
+    }
 
     public void DespawnWorker()
     {

@@ -92,6 +92,8 @@ public sealed partial class Worker : Villager
         if (navAgent is { animator: null }) navAgent.animator = animator;
         if (animator is not null)
         {
+            // A copy put away asleep would otherwise come back wearing the sleep look until its next animation.
+            animator.ResetAllTrigger();
             animator.ResetAllTools();
             animator.onDiggingEvent -= OnDigEvent;
             animator.onDiggingEvent += OnDigEvent;

@@ -1,3 +1,5 @@
+using vurn.pooling;
+
 namespace Mirrowfen.Game.Tests.Digsite.Villages;
 
 public sealed class VillageTests
@@ -152,6 +154,42 @@ public sealed class VillageTests
         Assert.All(workers, w => Assert.Equal("Pooling Master", w.Object.Parent!.Name));
         Assert.DoesNotContain(hamlet.Grid.BlockDatasList, b => b.HeldBy is not null || b.WillDestroyedBy is not null
             || b.WillStandOnBy is not null);
+    }
+
+    [Fact]
+    public void A_crew_put_away_with_its_location_gets_neither_work_nor_company_from_it_in_the_frame_it_goes()
+    {
+        using var hamlet = new Hamlet(width: 4, depth: 3).Play(3);
+        hamlet.Digger.Enabled = false;
+        hamlet.Run(0.9);
+        var first = hamlet.Village.PeekFreeWorker()!;
+        hamlet.Digger.Enabled = true;
+
+        hamlet.Construction.Despawn();
+        // The next location takes the same copy from the pool while the old instance still has a frame to live.
+        var again = PoolingMaster.Spawn(hamlet.Village.maleWorkerPrefab!).Get<Worker>();
+        hamlet.World.Step(1, seconds: 0.2);
+
+        Assert.Same(first, again);
+        Assert.Empty(first.blockList);
+        Assert.DoesNotContain(hamlet.Grid.BlockDatasList, b => b.HeldBy is not null || b.WillStandOnBy is not null);
+        Assert.Single(hamlet.Village.AllWorkers);
+    }
+
+    [Fact]
+    public void A_sleeper_put_away_comes_back_from_the_pool_with_its_day_look_and_no_zzz()
+    {
+        using var hamlet = new Hamlet().Play();
+        var sleeper = hamlet.Village.SpawnWorker(true)!;
+        sleeper.OnSleep();
+        hamlet.Village.DespawnAll();
+        hamlet.Grid.DestroyBulks([.. hamlet.Soil], isRestoring: false);
+
+        var back = hamlet.Village.SpawnCongratWorker()!;
+
+        Assert.Same(sleeper, back);
+        Assert.Equal(("skin", false, false),
+            (back.animator!.render!.Material!.Name, back.zzzParticle!.IsPlaying, back.tappable!.Object.ActiveSelf));
     }
 
     static void HoldAll(Hamlet hamlet, Component holder)
