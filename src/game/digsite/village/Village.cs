@@ -133,7 +133,9 @@ public sealed class Village : ConstructionSub, IConstructionVillage
     /// <summary>Wakes every sleeper, first asleep first.</summary>
     public void RemoveAllSleepWorker()
     {
-        while (SleepWorkers.Count > 0)
+        // Each sleeper present now wakes once: one that tires again at once (a stamina of nothing) is listed anew and
+        // must not keep the loop going for ever.
+        for (var left = SleepWorkers.Count; left > 0 && SleepWorkers.Count > 0; left--)
         {
             var first = SleepWorkers[0];
             first.OnAwake();
