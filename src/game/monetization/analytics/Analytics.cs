@@ -28,6 +28,9 @@ public static partial class Analytics
         private set => isInitialized.Value = value;
     }
 
+    /// <summary>How many clients have reported ready; each counts once, however often it reports.</summary>
+    public static int initializedCount => readyClients.Value.Count;
+
     /// <summary>The client table, in the order of every fan-out.</summary>
     public static IReadOnlyDictionary<ClientFlags, AbstractAnalytics> Clients => clients.Value;
 
@@ -69,7 +72,7 @@ public static partial class Analytics
     static void OnInitialized(AbstractAnalytics client)
     {
         if (readyClients.Value.Contains(client)) return;
-        Log("Analytics.OnInitialized", "{0} initialized ({1}/{2})", client.Name, readyClients.Value.Count + 1, Clients.Count);
+        Log("Analytics.OnInitialized", "{0} initialized ({1}/{2})", client.Name, initializedCount + 1, Clients.Count);
         Settle(client);
     }
 
