@@ -41,7 +41,9 @@ public static class GameScene
             Far = 200,
             CullingMask = Layers.Everything & ~Layers.Mask(Layers.Interface),
         };
-        var fitting = new CameraExtra { camera = camera };
+        // A wide window brings the site a little closer than a tall one, but never so close that the header or the
+        // tray hides its top or its foot.
+        var fitting = new CameraExtra { camera = camera, maxReferenceAspect = new Vector2(6, 5) };
         var follower = new CameraController
         {
             cam = camera,
