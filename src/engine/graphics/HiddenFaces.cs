@@ -25,7 +25,7 @@ static class HiddenFaces
             var p = corners[r];
             hidden[r] = new bool[p.Length / 3];
             var mesh = renderers[r].Mesh!;
-            if (!closed.TryGetValue(mesh, out var isClosed)) closed[mesh] = isClosed = IsClosed(mesh);
+            if (!closed.TryGetValue(mesh, out var isClosed)) closed[mesh] = isClosed = MeshShape.IsClosed(mesh);
             if (!isClosed) continue;
             for (var t = 0; t + 1 < p.Length / 3;)
             {
@@ -48,22 +48,6 @@ static class HiddenFaces
             foreach (var face in list) hidden[face.Renderer][face.Triangle] = hidden[face.Renderer][face.Triangle + 1] = true;
         }
         return hidden;
-    }
-
-    /// <summary>True when every edge of the mesh, by position, borders as many triangles running one way as the other.</summary>
-    static bool IsClosed(Mesh mesh)
-    {
-        var edges = new Dictionary<(Vector3Int From, Vector3Int To), int>();
-        for (var i = 0; i < mesh.IndexCount; i += 3)
-        {
-            for (var k = 0; k < 3; k++)
-            {
-                var from = Snap(mesh.Positions[mesh.Indices[i + k]]);
-                var to = Snap(mesh.Positions[mesh.Indices[i + (k + 1) % 3]]);
-                if (from != to) edges[(from, to)] = edges.GetValueOrDefault((from, to)) + 1;
-            }
-        }
-        return edges.Count > 0 && edges.All(e => edges.GetValueOrDefault((e.Key.To, e.Key.From)) == e.Value);
     }
 
     public static Vector3Int Snap(Vector3 p) =>
