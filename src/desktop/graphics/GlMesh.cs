@@ -46,6 +46,9 @@ public sealed unsafe class GlMesh
 
     public int IndexCount { get; private set; }
 
+    /// <summary>True for a closed solid, whose far side from any view lies behind its near side.</summary>
+    public bool IsClosed { get; private set; }
+
     /// <summary>False when the mesh has no vertex colours and the colour attribute is to read as white.</summary>
     public bool HasColors { get; private set; }
 
@@ -84,6 +87,8 @@ public sealed unsafe class GlMesh
             gl.DisableVertexAttribArray(VertexLayout.Color);
         }
         IndexCount = mesh.IndexCount;
+        // Worked out for meshes that stay put; one rewritten every frame is not worth the look.
+        IsClosed = uploads <= 2 && MeshShape.IsClosed(mesh);
         Fill(gl, BufferTargetARB.ElementArrayBuffer, indices, mesh.Indices.AsSpan(0, IndexCount), usage);
         Version = mesh.Version;
     }

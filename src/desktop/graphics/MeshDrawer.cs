@@ -84,13 +84,13 @@ public sealed unsafe class MeshDrawer : IDisposable
         }
     }
 
-    /// <summary>Draws the depth of the opaque lit draws, with the depth program in use.</summary>
+    /// <summary>Draws the depth of the opaque lit draws, with the depth program in use and back faces set to be culled.</summary>
     public void DrawShadowCasters(List<MeshDraw> opaque)
     {
         for (var start = 0; start < opaque.Count;)
         {
             var end = RunEnd(opaque, start);
-            if (opaque[start].Material.Shader == ShaderKind.Lit) DrawRun(opaque[start].Mesh, start, end - start);
+            if (opaque[start].Material.Shader == ShaderKind.Lit) DrawRun(opaque[start].Mesh, start, end - start, caster: true);
             start = end;
         }
     }
@@ -103,10 +103,14 @@ public sealed unsafe class MeshDrawer : IDisposable
         return end;
     }
 
-    void DrawRun(Mesh mesh, int firstInstance, int count)
+    void DrawRun(Mesh mesh, int firstInstance, int count, bool caster = false)
     {
         var glMesh = GlMesh.Bind(gl, garbage, mesh);
         if (glMesh.IndexCount == 0) return;
+        // The sun sees a solid's near side first, so its far side adds nothing to the map; an open shell, such as a
+        // site drawn with only the faces that the camera sees, casts from both sides.
+        if (caster && glMesh.IsClosed) gl.Enable(EnableCap.CullFace);
+        else if (caster) gl.Disable(EnableCap.CullFace);
         // A disabled attribute reads this constant, which belongs to the context rather than to the vertex array.
         if (!glMesh.HasColors) gl.VertexAttrib4(VertexLayout.Color, 1f, 1f, 1f, 1f);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);

@@ -64,6 +64,8 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.CullFace(TriangleFace.Back);
+        gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3f);
         depth.Use();
@@ -71,6 +73,7 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.UniformMatrix4(lightLocation, 1, false, (float*)&light);
         meshes.DrawShadowCasters(pass.Opaque);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.CullFace);
         IsReady = true;
     }
 

@@ -16,6 +16,9 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
     readonly Material lineMaterial = new(ShaderKind.Unlit) { Name = "Debug Lines", Transparent = true };
     long[] groupKeys = [];
     float[] depthKeys = [];
+    int[] runStarts = [];
+    int[] runOrder = [];
+    MeshDraw[] reordered = [];
 
     /// <summary>The list that <see cref="Build"/> fills, kept from frame to frame.</summary>
     public DrawList List => list;
@@ -44,7 +47,7 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
             Draw(pass, camera.CullingMask, view, world.Options.Strict);
             if (lines.Length > 0 && camera.TargetTexture is null && Layers.Contains(camera.CullingMask, Layers.Default))
                 DrawLines(pass, lines, view, linePasses++);
-            SortOpaque(pass.Opaque);
+            SortOpaque(pass.Opaque, view);
             SortTransparent(pass.Transparent, view);
             AddFilters(pass, camera);
         }
@@ -122,22 +125,73 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
             pass.Transparent.Add(new MeshDraw(mesh, lineMaterial, Matrix4x4.Identity, Color.White));
     }
 
-    // The platform instances consecutive draws of one mesh and material, so those stand together.
-    void SortOpaque(List<MeshDraw> opaque)
+    // The platform instances consecutive draws of one mesh and material, so those stand together. The runs then go
+    // nearest first: what they hide fails the depth test before it is shaded, which is most of a software renderer's
+    // frame when the site's layers lie one over another.
+    void SortOpaque(List<MeshDraw> opaque, in CameraView view)
     {
         var draws = CollectionsMarshal.AsSpan(opaque);
         if (draws.Length < 2) return;
-        if (groupKeys.Length < draws.Length) groupKeys = new long[Math.Max(draws.Length, groupKeys.Length * 2)];
+        Grow(ref groupKeys, draws.Length);
         var keys = groupKeys.AsSpan(0, draws.Length);
         for (var i = 0; i < draws.Length; i++) keys[i] = ((long)draws[i].Material.SortKey << 32) | (uint)draws[i].Mesh.SortKey;
         keys.Sort(draws);
+
+        Grow(ref runStarts, draws.Length + 1);
+        Grow(ref runOrder, draws.Length);
+        Grow(ref depthKeys, draws.Length);
+        var runs = 0;
+        var forward = view.Forward;
+        for (var i = 0; i < draws.Length; i++)
+        {
+            var depth = NearestDepth(draws[i], view.Position, forward);
+            if (i == 0 || keys[i] != keys[i - 1])
+            {
+                runStarts[runs] = i;
+                runOrder[runs] = runs;
+                depthKeys[runs++] = depth;
+            }
+            else if (depth < depthKeys[runs - 1])
+            {
+                depthKeys[runs - 1] = depth;
+            }
+        }
+        if (runs < 2) return;
+        runStarts[runs] = draws.Length;
+        depthKeys.AsSpan(0, runs).Sort(runOrder.AsSpan(0, runs));
+        Grow(ref reordered, draws.Length);
+        var at = 0;
+        for (var r = 0; r < runs; r++)
+        {
+            var run = runOrder[r];
+            var start = runStarts[run];
+            var length = runStarts[run + 1] - start;
+            draws.Slice(start, length).CopyTo(reordered.AsSpan(at));
+            at += length;
+        }
+        reordered.AsSpan(0, draws.Length).CopyTo(draws);
+        // The copies would otherwise hold on to meshes and materials that the scene has let go.
+        Array.Clear(reordered, 0, draws.Length);
+    }
+
+    /// <summary>How far along the view the nearest corner of a draw's bounds lies.</summary>
+    static float NearestDepth(in MeshDraw draw, Vector3 eye, Vector3 forward)
+    {
+        var bounds = WorldBounds.Of(draw.Mesh.Bounds, draw.World);
+        var reach = Vector3.Dot(bounds.Extents, Vector3.Abs(forward));
+        return Vector3.Dot(bounds.Center - eye, forward) - reach;
+    }
+
+    static void Grow<T>(ref T[] store, int length)
+    {
+        if (store.Length < length) store = new T[Math.Max(length, store.Length * 2)];
     }
 
     void SortTransparent(List<MeshDraw> transparent, in CameraView view)
     {
         var draws = CollectionsMarshal.AsSpan(transparent);
         if (draws.Length < 2) return;
-        if (depthKeys.Length < draws.Length) depthKeys = new float[Math.Max(draws.Length, depthKeys.Length * 2)];
+        Grow(ref depthKeys, draws.Length);
         var keys = depthKeys.AsSpan(0, draws.Length);
         var forward = view.Forward;
         for (var i = 0; i < draws.Length; i++)

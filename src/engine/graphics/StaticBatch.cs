@@ -36,10 +36,13 @@ public sealed class StaticBatch : Component
             group.Add(renderer);
         }
         var toLocal = Transform.WorldToLocal;
+        var all = order.SelectMany(key => groups[key]).ToList();
+        var hidden = HiddenFaces.Find(all, all.Select(r => Corners(r.Mesh!, ToBatch(r, toLocal))).ToList());
+        var hiddenOf = all.Select((r, i) => (r, hidden[i])).ToDictionary(x => x.r, x => x.Item2);
         foreach (var key in order)
         {
             var batch = new SceneObject($"Static Batch ({key.Material.Name})") { Layer = key.Layer };
-            batch.Add(new MeshRenderer { Mesh = Combine(groups[key], toLocal), Material = key.Material });
+            batch.Add(new MeshRenderer { Mesh = Combine(groups[key], toLocal, hiddenOf), Material = key.Material });
             batch.Transform.SetParent(Transform, false);
             batches.Add(batch);
             foreach (var renderer in groups[key])
@@ -65,47 +68,63 @@ public sealed class StaticBatch : Component
         merged.Clear();
     }
 
-    static Mesh Combine(List<MeshRenderer> renderers, in Matrix4x4 rootToLocal)
+    static Matrix4x4 ToBatch(MeshRenderer renderer, in Matrix4x4 rootToLocal) => renderer.Transform.LocalToWorld * rootToLocal;
+
+    /// <summary>The corners of each triangle in the batch's space, three a triangle, wound as the batch draws them.</summary>
+    static Vector3[] Corners(Mesh mesh, in Matrix4x4 matrix)
     {
-        int vertexCount = 0, indexCount = 0;
-        foreach (var renderer in renderers)
+        var corners = new Vector3[mesh.IndexCount];
+        var mirrored = matrix.GetDeterminant() < 0;
+        for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            vertexCount += renderer.Mesh!.VertexCount;
-            indexCount += renderer.Mesh.IndexCount;
+            corners[i] = Vector3.Transform(mesh.Positions[mesh.Indices[i]], matrix);
+            corners[i + 1] = Vector3.Transform(mesh.Positions[mesh.Indices[mirrored ? i + 2 : i + 1]], matrix);
+            corners[i + 2] = Vector3.Transform(mesh.Positions[mesh.Indices[mirrored ? i + 1 : i + 2]], matrix);
         }
-        var positions = new Vector3[vertexCount];
-        var normals = new Vector3[vertexCount];
-        var uvs = new Vector2[vertexCount];
-        var colors = new Color32[vertexCount];
-        var indices = new int[indexCount];
-        int v = 0, n = 0;
+        return corners;
+    }
+
+    static Mesh Combine(List<MeshRenderer> renderers, in Matrix4x4 rootToLocal, Dictionary<MeshRenderer, bool[]> hiddenOf)
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var colors = new List<Color32>();
+        var indices = new List<int>();
         foreach (var renderer in renderers)
         {
             var mesh = renderer.Mesh!;
-            var matrix = renderer.Transform.LocalToWorld * rootToLocal;
+            var hidden = hiddenOf[renderer];
+            var matrix = ToBatch(renderer, rootToLocal);
             var normalMatrix = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
-            for (var i = 0; i < mesh.VertexCount; i++)
-            {
-                positions[v + i] = Vector3.Transform(mesh.Positions[i], matrix);
-                var normal = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
-                normals[v + i] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
-                uvs[v + i] = mesh.Uvs[i];
-                Color color = mesh.Colors.Length > i ? mesh.Colors[i] : Color.White;
-                colors[v + i] = color * renderer.Tint;
-            }
+            // Only the vertices that a shown triangle uses are kept.
+            var remap = new int[mesh.VertexCount];
+            Array.Fill(remap, -1);
             // A mirroring transform turns clockwise triangles round; swapping two corners turns them back.
             var mirrored = matrix.GetDeterminant() < 0;
             for (var i = 0; i < mesh.IndexCount; i += 3)
             {
-                indices[n + i] = v + mesh.Indices[i];
-                indices[n + i + 1] = v + mesh.Indices[mirrored ? i + 2 : i + 1];
-                indices[n + i + 2] = v + mesh.Indices[mirrored ? i + 1 : i + 2];
+                if (hidden[i / 3]) continue;
+                indices.Add(Vertex(mesh.Indices[i]));
+                indices.Add(Vertex(mesh.Indices[mirrored ? i + 2 : i + 1]));
+                indices.Add(Vertex(mesh.Indices[mirrored ? i + 1 : i + 2]));
             }
-            v += mesh.VertexCount;
-            n += mesh.IndexCount;
+
+            int Vertex(int source)
+            {
+                if (remap[source] >= 0) return remap[source];
+                remap[source] = positions.Count;
+                positions.Add(Vector3.Transform(mesh.Positions[source], matrix));
+                var normal = Vector3.TransformNormal(mesh.Normals[source], normalMatrix);
+                normals.Add(normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY);
+                uvs.Add(mesh.Uvs[source]);
+                Color color = mesh.Colors.Length > source ? mesh.Colors[source] : Color.White;
+                colors.Add(color * renderer.Tint);
+                return remap[source];
+            }
         }
         var combined = new Mesh("Static Batch");
-        combined.Set(positions, indices, normals, uvs, colors);
+        combined.Set(positions.ToArray(), indices.ToArray(), normals.ToArray(), uvs.ToArray(), colors.ToArray());
         return combined;
     }
 }

@@ -208,6 +208,34 @@ public sealed class GlGraphicsTests(GlFixture gl) : IClassFixture<GlFixture>
     }
 
     [DisplayFact]
+    public void A_block_casts_the_same_shadow_closed_and_left_open_on_the_side_that_faces_the_sun()
+    {
+        var target = Texture.RenderTarget("Solid shadow", 64, 64);
+        var pass = Draw.Pass(list, target);
+        pass.View = Matrix4x4.CreateLookAtLeftHanded(new Vector3(0, 10, 0), Vector3.Zero, Vector3.UnitZ);
+        pass.Projection = Matrix4x4.CreateOrthographicLeftHanded(8, 8, 0.1f, 20f);
+        pass.Lighting = new Lighting(Vector3.Normalize(new Vector3(1, -1, 0.3f)), Color.White, new Color(0.5f, 0.5f, 0.5f), true);
+        var material = new Material(ShaderKind.Lit);
+        var block = Matrix4x4.CreateScale(2, 1, 2) * Matrix4x4.CreateTranslation(0, 2, 0);
+        byte[] Ground(Mesh caster)
+        {
+            pass.Opaque.Clear();
+            pass.Opaque.Add(new MeshDraw(Flat(-4, 4), material, Matrix4x4.Identity, Color.White));
+            pass.Opaque.Add(new MeshDraw(caster, material, block, Color.White));
+            var pixels = Render(target);
+            // The block itself, 2 units wide at 8 pixels a unit, is left out: open, it shows its inside.
+            for (var y = 22; y < 42; y++) Array.Clear(pixels, (y * 64 + 22) * 4, 20 * 4);
+            return pixels;
+        }
+
+        var solid = Ground(Meshes.Cube);
+        var open = Ground(WithoutTop(Meshes.Cube));
+
+        Assert.True(Draw.At(solid, 64, 46, 32).R < Draw.At(solid, 64, 8, 32).R - 40, "The solid block casts no shadow.");
+        Assert.Equal(solid, open);
+    }
+
+    [DisplayFact]
     public void Water_moves_with_the_pass_time()
     {
         var target = Texture.RenderTarget("Water", 32, 32);
@@ -248,6 +276,19 @@ public sealed class GlGraphicsTests(GlFixture gl) : IClassFixture<GlFixture>
         for (var i = 0; i < 20; i++) gl.Graphics.Render(list);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A copy of a mesh without its upward faces: no longer closed, so it has to cast from both sides.</summary>
+    static Mesh WithoutTop(Mesh mesh)
+    {
+        var kept = new List<int>();
+        for (var i = 0; i < mesh.IndexCount; i += 3)
+        {
+            if (mesh.Normals[mesh.Indices[i]].Y < 0.5f) kept.AddRange(mesh.Indices.AsSpan(i, 3));
+        }
+        var open = new Mesh("Open");
+        open.Set(mesh.Positions[..mesh.VertexCount], [.. kept], mesh.Normals[..mesh.VertexCount], mesh.Uvs[..mesh.VertexCount]);
+        return open;
     }
 
     /// <summary>A square on y = 0 facing up, of two triangles.</summary>

@@ -69,6 +69,25 @@ public sealed class SceneRendererTests
     }
 
     [Fact]
+    public void Runs_of_one_mesh_and_material_go_nearest_first_by_their_nearest_draw()
+    {
+        using var world = new TestWorld();
+        Looking(world, new Camera());
+        Place(world, "far stone", Meshes.Cube, stone, new(0, 0, 8));
+        Place(world, "middle stone", Meshes.Cube, stone, new(1, 0, 0));
+        Place(world, "nearest grass", Meshes.Cube, grass, new(0, 0, -3));
+        Place(world, "near ball", Meshes.Sphere, stone, new(-1, 0, -2));
+        Place(world, "farthest grass", Meshes.Cube, grass, new(0, 1, 9));
+        world.Step();
+
+        var opaque = new SceneRenderer().Build(world.World)[0].Opaque;
+
+        Assert.Equal(
+            [(Meshes.Cube, grass), (Meshes.Cube, grass), (Meshes.Sphere, stone), (Meshes.Cube, stone), (Meshes.Cube, stone)],
+            opaque.Select(d => (d.Mesh, d.Material)));
+    }
+
+    [Fact]
     public void Cameras_draw_into_textures_first_then_by_depth_each_seeing_its_own_layers()
     {
         using var world = new TestWorld();

@@ -52,6 +52,42 @@ public sealed class StaticBatchTests
         Assert.Equal(4, renderer.Build(world.World)[0].Opaque.Count);
     }
 
+    [Fact]
+    public void Faces_that_merged_solids_press_together_are_left_out_and_sheets_and_other_layers_keep_theirs()
+    {
+        using var world = new TestWorld();
+        Material soil = new() { Name = "soil" }, grass = new() { Name = "grass" };
+        var site = new SceneObject("site").With(new StaticBatch());
+        SceneObject Part(string name, Mesh mesh, Material material, Vector3 position, int layer = 0, float turn = 0)
+        {
+            var part = new SceneObject(name) { Layer = layer }.With(new MeshRenderer { Mesh = mesh, Material = material });
+            part.Transform.LocalPosition = position;
+            part.Transform.LocalRotation = Rotations.Euler(0, turn, 0);
+            site.Children(part);
+            return part;
+        }
+        // Two soil cubes side by side, a grass cube on the first and a mirrored soil cube beside it: four pressed pairs.
+        Part("soil a", Meshes.Cube, soil, new(0, 0, 0));
+        Part("soil b", Meshes.Cube, soil, new(1, 0, 0));
+        Part("grass", Meshes.Cube, grass, new(0, 1, 0));
+        Part("mirrored", Meshes.Cube, soil, new(-1, 0, 0)).Transform.LocalScale = new Vector3(-1, 1, 1);
+        // A sheet of two quads back to back is not a solid; nor does a cube of another layer hide a face.
+        Part("front", Meshes.Quad, grass, new(5, 0, 0));
+        Part("back", Meshes.Quad, grass, new(5, 0, 0), turn: 180);
+        Part("other layer", Meshes.Cube, soil, new(1, 1, 0), layer: 3);
+        world.Add(site);
+        world.Step();
+
+        var renderers = new List<MeshRenderer>();
+        site.GetAllInChildren(renderers);
+        var meshes = renderers.Where(r => r.Object.Name.StartsWith("Static Batch", StringComparison.Ordinal))
+            .ToDictionary(r => (r.Material!.Name, r.Object.Layer), r => r.Mesh!);
+        Assert.Equal((3 * 6 - 5) * 2, meshes[("soil", 0)].IndexCount / 3);
+        Assert.Equal((3 * 6 - 5) * 4, meshes[("soil", 0)].VertexCount);
+        Assert.Equal((5 + 2) * 2, meshes[("grass", 0)].IndexCount / 3);
+        Assert.Equal(12, meshes[("soil", 3)].IndexCount / 3);
+    }
+
     static Box WorldBox(MeshDraw draw)
     {
         var box = draw.Mesh.Bounds;
