@@ -75,10 +75,13 @@ public sealed class WorkerAnimationsTests
         var copy = WorkerCopies.Place(world, WorkerTemplates.Male, new Vector3(2, 0, 1));
         var strike = copy.Find("Model/Hips/Torso/ArmR/Grip/Strike")!;
         var landings = new List<Vector3>();
-        copy.Add(new HeardEvents { Heard = name =>
+        copy.Add(new HeardEvents
+        {
+            Heard = name =>
         {
             if (name == "DigEvent") landings.Add(copy.Transform.InverseTransformPoint(strike.Transform.Position));
-        } });
+        }
+        });
         WorkerCopies.AnimatorOf(copy).SetTrigger(swing);
         world.Step(60 * 3);
 

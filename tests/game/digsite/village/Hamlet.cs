@@ -87,7 +87,9 @@ sealed class Hamlet : IDisposable
 
     public GameConfig Config { get; } = new()
     {
-        villagerBaseMoveSpeed = 4, villagerCriticalDigPowerMultiplier = 3, maxWorkerSound = 2,
+        villagerBaseMoveSpeed = 4,
+        villagerCriticalDigPowerMultiplier = 3,
+        maxWorkerSound = 2,
     };
 
     public ConstructionSite Site { get; }
@@ -153,15 +155,25 @@ sealed class Hamlet : IDisposable
         var body = new MeshRenderer();
         var controller = new WorkerAnimatorController
         {
-            animator = animator, render = body, mat = new Material { Name = "skin" }, sleepMat = new Material { Name = "asleep" },
-            sholve = shovel, lPickaxe = left, rPickaxe = right,
+            animator = animator,
+            render = body,
+            mat = new Material { Name = "skin" },
+            sleepMat = new Material { Name = "asleep" },
+            sholve = shovel,
+            lPickaxe = left,
+            rPickaxe = right,
         };
         var tappable = new WorkerTappable();
         var agent = new NavAgent();
         var worker = new Worker
         {
-            navAgent = agent, animator = controller, tappable = tappable,
-            dustParticle = Particles(), sweatParticle = Particles(), zzzParticle = Particles(), criticalParticle = Particles(),
+            navAgent = agent,
+            animator = controller,
+            tappable = tappable,
+            dustParticle = Particles(),
+            sweatParticle = Particles(),
+            zzzParticle = Particles(),
+            criticalParticle = Particles(),
         };
         return new SceneObject(name).With(animator, agent, controller, worker).Children(
             new SceneObject("Body").With(body), shovel, left, right, new SceneObject("Tap").With(tappable),

@@ -204,7 +204,8 @@ public sealed class DiggingTests
         var sfx = new AudioSource();
         hamlet.World.Add(new SceneObject("Sound").With(sfx, new SoundManager
         {
-            sfx = sfx, digging = new AudioClip("dig", new float[4410], 44100),
+            sfx = sfx,
+            digging = new AudioClip("dig", new float[4410], 44100),
         }));
         var workers = Waiting(hamlet, 3);
         foreach (var w in workers) w.currentBlock = hamlet[1, 1, 0];
