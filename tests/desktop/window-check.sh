@@ -3,8 +3,8 @@
 # folder, taps and purchases with their sound, a new player's first minutes with real clicks and what the saves keep of
 # them, and the one-line refusals without a display or with a bad option. Needs a display (./test runs it under
 # Xvfb), xdotool, xprop, ImageMagick and python3, and for minimising a window manager (twm when there is none). A new
-# player's workers first tire after two minutes of play, so the whole takes some four minutes. Ends with "window
-# checks: N passed, N failed".
+# player's workers first tire after two minutes of play, so the whole takes some three and a half minutes. Ends with
+# "window checks: N passed, N failed".
 set -euo pipefail
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
