@@ -27,6 +27,8 @@ public sealed class TapProcessor : Component
 
     InputManager? input;
 
+    int taps;
+
     /// <summary>The workers' tap move-speed multiplier in the global parameters; 1, and not written, before they exist.</summary>
     public static SecuredDouble TapSpeedMultiplier
     {
@@ -51,6 +53,8 @@ public sealed class TapProcessor : Component
     public void OnTap(Vector2 screenPosition)
     {
         noTapCountdown = noTapCountdownDuration;
+        // Counted in the development build's log, so that a driven window can tell each tap that landed.
+        Log.Info("Tap " + ++taps);
         OnTapped();
     }
 
