@@ -2,20 +2,22 @@ using Mirrowfen.Game;
 
 namespace Mirrowfen.Content;
 
-/// <summary>The overlay of a completed location: a banner over the site and, while a location is left, a Next button.</summary>
+/// <summary>
+/// The overlay of a completed location: a banner above the site and, while a location is left, a Next button where the
+/// upgrade tray was, so that the building the village uncovered stays in full view between them.
+/// </summary>
 public static class CompletionOverlay
 {
     public const string Title = "Location complete!";
-
 
     public static SceneObject Build(World world, KitSprites kit)
     {
         var completed = new LevelCompletedUI();
         var banner = Kit.Panel("Banner", kit.Banner, blocksPointer: false)
-            .Place(new Vector2(0.5f, 1), new Vector2(900, 190), new Vector2(0, -420))
+            .Place(new Vector2(0.5f, 1), new Vector2(900, 190), new Vector2(0, -270))
             .Children(Kit.Caption("Title", Title, 96, Kit.Shade(Kit.Heading, 0.55f), 9).Fill(40, 34, 40, 14));
         var next = Kit.Button("Next", kit.Button, Kit.Buy, completed.OnNextClicked)
-            .Place(new Vector2(0.5f, 1), new Vector2(460, 150), new Vector2(0, -660))
+            .Place(new Vector2(0.5f, 0), new Vector2(460, 150), new Vector2(0, 170))
             .Children(
                 Kit.Caption("Caption", "Next", 76, Kit.Shade(Kit.Buy, 0.55f), 7).Fill(40, 24, 150, 10),
                 Kit.Icon("Arrow", Icons.Arrow(world)).Place(new Vector2(1, 0.5f), new Vector2(100, 100), new Vector2(-40, 4)));

@@ -77,7 +77,7 @@ public static class Kit
 
     /// <summary>
     /// A chunky button: white art tinted in its colour, a shade darker while held, grey while it takes no presses; it
-    /// shrinks a little while held, and a click runs the action.
+    /// shrinks a little while held, and a click plays the button sound and runs the action.
     /// </summary>
     public static SceneObject Button(string name, Sprite face, Color color, Action? onClick = null)
     {
@@ -87,9 +87,13 @@ public static class Kit
             PressedColor = Shade(color, 0.82f),
             DisabledColor = Unavailable,
         };
+        button.Clicked += PlayClick;
         if (onClick is not null) button.Clicked += onClick;
         return new SceneObject(name, rect: true).With(new Image { Sprite = face, Type = ImageType.Sliced }, button);
     }
+
+    // Every button of the kit answers a click with the button sound, before what the click does.
+    static void PlayClick() => SoundManager.Instance?.PlayButtonSound();
 
     /// <summary>The colour darkened by a factor, its alpha kept.</summary>
     public static Color Shade(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);

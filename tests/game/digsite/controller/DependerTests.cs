@@ -142,6 +142,25 @@ public sealed class DependerTests
     }
 
     [Fact]
+    public void A_finished_location_played_again_shows_its_overlay_and_an_unfinished_one_hides_it()
+    {
+        using var stage = new FlowStage(1, 2);
+        var overlay = new LevelCompletedUI();
+        stage.Start(
+            new SceneObject("Second overlay").With(overlay),
+            new SceneObject("UI").With(new UIController { levelCompleted = overlay }));
+        stage.Dig();
+
+        stage.Construction.Setup(stage.Locations[1]);
+        stage.Construction.PlayCurrent();
+        Assert.False(overlay.Object.ActiveSelf);
+
+        stage.Construction.Setup(stage.Locations[0]);
+        stage.Construction.PlayCurrent();
+        Assert.True(overlay.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void A_depender_enabled_after_the_set_up_hears_no_change_for_it_and_a_disabled_one_hears_nothing()
     {
         using var stage = new FlowStage(3).Start();
