@@ -6,9 +6,14 @@ namespace Mirrowfen.Content;
 /// </summary>
 sealed class FigureMesh
 {
-    // The unit box whose corners every box is stretched from; its edges are rounded by a quarter of its size.
+    // The unit box whose corners every rounded box is stretched from; its edges are rounded by a quarter of its size,
+    // in one step: at the size a worker is seen, a finer rounding costs triangles and shows nothing more.
     const float UnitRadius = 0.25f;
-    static readonly Mesh unit = Meshes.RoundedCube(UnitRadius, 2);
+    static readonly Mesh rounded = Meshes.RoundedCube(UnitRadius, 1);
+
+    // Below this radius a rounding is under a pixel on screen, and the box is a plain one of twelve triangles.
+    const float LeastRadius = 0.1f;
+    static readonly Mesh plain = Meshes.RoundedCube(0);
 
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];
@@ -20,8 +25,10 @@ sealed class FigureMesh
     {
         var half = size / 2;
         var r = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.9f);
+        var unit = r < LeastRadius ? plain : rounded;
+        if (unit == plain) r = 0;
         var inner = half - new Vector3(r);
-        const float unitInner = 0.5f - UnitRadius;
+        var unitInner = unit == plain ? 0.5f : 0.5f - UnitRadius;
         var first = positions.Count;
         var source = unit.Positions;
         var sourceNormals = unit.Normals;

@@ -6,8 +6,9 @@ namespace Mirrowfen.Content;
 /// </summary>
 public sealed class WaterMesh
 {
-    // Vertices per cell along each side; the swell is a few cells long, so four steps show it smoothly.
-    const int Steps = 4;
+    // Vertices per cell along each side; the swell is a few cells long, so two steps show it, and each more step
+    // costs the software rasteriser more triangles than the waves gain.
+    const int Steps = 2;
 
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];

@@ -71,20 +71,18 @@ public static class MeshShaderSource
 
         out vec4 o_color;
 
-        const vec2 taps[12] = vec2[](
-            vec2(-0.326, -0.406), vec2(-0.840, -0.074), vec2(-0.696, 0.457), vec2(-0.203, 0.621),
-            vec2(0.962, -0.195), vec2(0.473, -0.480), vec2(0.519, 0.767), vec2(0.185, -0.893),
-            vec2(0.507, 0.064), vec2(0.896, 0.412), vec2(-0.322, -0.933), vec2(-0.792, -0.598));
+        // Four taps on a rotated grid, each a filtered comparison of four texels: soft edges for a third of the
+        // cost of a wider pattern, which the software rasteriser feels on every lit pixel.
+        const vec2 taps[4] = vec2[](vec2(-0.25, -0.75), vec2(0.75, -0.25), vec2(0.25, 0.75), vec2(-0.75, 0.25));
 
         float sunlight() {
             if (u_shadows < 0.5) return 1.0;
             vec3 p = v_light.xyz / v_light.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-            // Twelve filtered taps over a few texels: a soft edge without a blur pass.
             float lit = 0.0;
-            for (int i = 0; i < 12; i++)
+            for (int i = 0; i < 4; i++)
                 lit += texture(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * 2.0, p.z - 0.0008));
-            return lit / 12.0;
+            return lit / 4.0;
         }
 
         void main() {
@@ -93,7 +91,10 @@ public static class MeshShaderSource
             vec3 n = normalize(v_normal);
             // Faces turned from the sun get no direct light, so they need not look up their shadow.
             float direct = max(dot(n, -u_sunDirection), 0.0);
+        #ifndef WATER
+            // Water takes no shadow: its sheen would hide one, and it spreads over much of the screen.
             if (direct > 0.0) direct *= sunlight();
+        #endif
             // A strong sky, a little stronger from above, and a modest sun: faces turned away and shadows stay gentle.
             vec3 ambient = u_sky * (1.1 + 0.1 * n.y);
             vec3 rgb = albedo.rgb * (ambient + u_sun * direct * 0.36);

@@ -8,7 +8,7 @@ namespace Mirrowfen.Desktop;
 /// </summary>
 public sealed unsafe class ShadowMap : IDisposable
 {
-    public const int Size = 1024;
+    public const int Size = 512;
 
     readonly GL gl;
     readonly uint texture, framebuffer;
