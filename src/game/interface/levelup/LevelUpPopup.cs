@@ -4,13 +4,8 @@ using Vantric;
 namespace Mirrowfen.Game;
 
 /// <summary>The popup of a reached level: it pays a gold bonus, and the level rises once it has closed.</summary>
-public sealed class LevelUpPopup : Popup, IDataProvider
+public sealed class LevelUpPopup : GoldOfferPopup
 {
-    /// <summary>The change mask that refreshes every bound text.</summary>
-    public const int AllFilters = 255;
-
-    static readonly string[] _bindingFilters = ["info", "progress", "upgrade"];
-
     /// <summary>Set when the player paid diamonds or finished the video; no interstitial follows such a level-up.</summary>
     public bool spentGemOrWatchedAds;
 
@@ -20,24 +15,10 @@ public sealed class LevelUpPopup : Popup, IDataProvider
     // The level rises once per show, however many dismissal steps reach the popup.
     bool levelPending;
 
-    public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
-
     /// <summary>The plain bonus, computed when the popup begins to show.</summary>
     public SecuredDouble Bonus { get; set; }
 
-    public SecuredDouble BonusByVideo => Bonus * 3;
-
-    public SecuredDouble BonusByDiamond => Bonus * 5;
-
-    public SecuredDouble DiamondCost => GameConfig.Instance.LevelUpDiamondCost;
-
-    public bool EnoughDiamond => Settings.Diamond >= DiamondCost;
-
-    public IReadOnlyList<string> BindingFilters => _bindingFilters;
-
-    public object? GetData() => this;
-
-    public Type GetDataType() => GetType();
+    protected override SecuredDouble Offered => Bonus;
 
     /// <summary>The level's bonus: a base that grows faster every ten levels from 20, times the video multiplier.</summary>
     public SecuredDouble GetBonus()
@@ -53,12 +34,6 @@ public sealed class LevelUpPopup : Popup, IDataProvider
         return SecuredDouble.Round(bonusBase * multiplier);
     }
 
-    /// <summary>The gold flies from the popup to the header and is the player's when it lands.</summary>
-    public void CollectGold(SecuredDouble gold)
-    {
-        if (SingletonMono<TopUIEffect>.Current is { } effect) effect.AddGoldEffect(Transform.Position, false, gold);
-        else Settings.AddGold(gold);
-    }
 
     public override void OnCloseButtonClicked() => Collect();
 
@@ -70,7 +45,7 @@ public sealed class LevelUpPopup : Popup, IDataProvider
         levelPending = true;
         spentGemOrWatchedAds = false;
         Bonus = GetBonus();
-        OnDataChangedEvent(this, AllFilters, this);
+        RaiseDataChanged();
         Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.LevelUp);
     }
 

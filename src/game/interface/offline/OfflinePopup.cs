@@ -4,37 +4,18 @@ using Vantric;
 namespace Mirrowfen.Game;
 
 /// <summary>Shows what the village earned while the game was away, and pays it.</summary>
-public sealed partial class OfflinePopup : Popup, IDataProvider
+public sealed partial class OfflinePopup : GoldOfferPopup
 {
-    /// <summary>The change mask that refreshes every bound text.</summary>
-    public const int AllFilters = 255;
-
-    static readonly string[] _bindingFilters = ["info", "progress", "upgrade"];
-
     /// <summary>The result on screen; further results are added to it.</summary>
     public OfflineData? data;
 
     // From the first choice until the next show: a second click or back key while the popup closes pays nothing.
     bool closing;
 
-    public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
-
     /// <summary>The gold on screen, rounded half to even.</summary>
     public SecuredDouble Bonus => SecuredDouble.Round(data?.goldEarn ?? 0);
 
-    public SecuredDouble BonusByVideo => Bonus * 3;
-
-    public SecuredDouble BonusByDiamond => Bonus * 5;
-
-    public SecuredDouble DiamondCost => GameConfig.Instance.LevelUpDiamondCost;
-
-    public bool EnoughDiamond => Settings.Diamond >= DiamondCost;
-
-    public IReadOnlyList<string> BindingFilters => _bindingFilters;
-
-    public object? GetData() => this;
-
-    public Type GetDataType() => GetType();
+    protected override SecuredDouble Offered => Bonus;
 
     /// <summary>Adds a further result to the one on screen; once the popup has begun to close, pays its plain bonus.</summary>
     public void AddBonus(OfflineData other)
@@ -48,15 +29,9 @@ public sealed partial class OfflinePopup : Popup, IDataProvider
         }
         if (data is null) data = new OfflineData { offlineTime = other.offlineTime, goldEarn = other.goldEarn };
         else data.Add(other);
-        OnDataChangedEvent(this, AllFilters, this);
+        RaiseDataChanged();
     }
 
-    /// <summary>The gold flies from the popup to the header and is the player's when it lands.</summary>
-    public void CollectGold(SecuredDouble gold)
-    {
-        if (SingletonMono<TopUIEffect>.Current is { } effect) effect.AddGoldEffect(Transform.Position, false, gold);
-        else Settings.AddGold(gold);
-    }
 
     public override void OnCloseButtonClicked() => Collect();
 
@@ -66,7 +41,7 @@ public sealed partial class OfflinePopup : Popup, IDataProvider
     {
         closing = false;
         this.data = data as OfflineData;
-        OnDataChangedEvent(this, AllFilters, this);
+        RaiseDataChanged();
         Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.Offline);
     }
 
