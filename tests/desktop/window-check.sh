@@ -48,10 +48,8 @@ start_game() {
     return 1
 }
 
-# Sends a signal and waits up to ten seconds for the game to end; sets $code to its exit code, or "hung".
-stop_game() {
-    local signal="$1"
-    kill -s "$signal" "$game"
+# Waits up to ten seconds for the game to end; sets $code to its exit code, or "hung" (and then kills it).
+await_exit() {
     for _ in $(seq 1 100); do
         kill -0 "$game" 2>/dev/null || break
         sleep 0.1
@@ -63,6 +61,12 @@ stop_game() {
     fi
     wait "$game" || [[ "$code" == "hung" ]] || code=$?
     game=""
+}
+
+# Sends a signal and waits for the game to end; sets $code as await_exit does.
+stop_game() {
+    kill -s "$1" "$game"
+    await_exit
 }
 
 # One line on stderr, no stack trace, and a non-zero exit.
@@ -169,21 +173,10 @@ else
     fail "no window for the click check"
 fi
 
-# Closes the window as its close button would, and waits up to ten seconds for the game to end; sets $code as
-# stop_game does.
+# Closes the window as its close button would, and waits for the game to end; sets $code as await_exit does.
 close_game() {
     python3 "$root/tests/desktop/close-window.py" "$window" || true
-    for _ in $(seq 1 100); do
-        kill -0 "$game" 2>/dev/null || break
-        sleep 0.1
-    done
-    code=0
-    if kill -0 "$game" 2>/dev/null; then
-        kill -KILL "$game"
-        code="hung"
-    fi
-    wait "$game" || [[ "$code" == "hung" ]] || code=$?
-    game=""
+    await_exit
 }
 
 # The mean colour, "R G B" from 0 to 255, of a 10×6 box around a point of a fresh picture of the window.
