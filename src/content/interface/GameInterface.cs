@@ -46,7 +46,7 @@ public static class GameInterface
         var controls = new SceneObject("Dig Controls", rect: true).Fill().With(new DisableWhenConstructionCompleted())
             .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit));
         var root = new SceneObject(CanvasName, rect: true)
-            .With(canvas, new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
+            .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
             .Children(header, controls, completion, particles, Popups(world, kit, blur));
         scene.Add(root);
         scene.Add(EffectsLayer.Flight(world, headerUI));

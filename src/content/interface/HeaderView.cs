@@ -79,6 +79,8 @@ public static class HeaderView
     {
         var button = Kit.Button("Level Up", kit.Button, Kit.Heading, header.OnLevelUpClicked)
             .Place(new Vector2(0.5f, 1), new Vector2(420, 100), new Vector2(0, -140));
-        return button.Children(Kit.Caption("Caption", "Level up!", 56, Kit.Shade(Kit.Heading, 0.6f)).Fill(20, 16, 20, 6));
+        // The caption pulses, so that a reached level is hard to miss.
+        return button.Children(Kit.Caption("Caption", "Level up!", 56, Kit.Shade(Kit.Heading, 0.6f)).Fill(20, 16, 20, 6)
+            .With(new ScaleAnimation { minScale = 1, maxScale = 1.12f, cycleDuration = 1.1f }));
     }
 }

@@ -36,7 +36,8 @@ public static class SideButtons
         var wake = new ZzButton();
         var button = Kit.Button("Wake All", kit.Round, Kit.Video, wake.OnClicked)
             .Place(new Vector2(0, 0), new Vector2(150, 150), new Vector2(28, Above))
-            .Children(Kit.Icon("Zz", Icons.Sleep(world)).Fill(30, 34, 30, 26));
+            .Children(Kit.Icon("Zz", Icons.Sleep(world)).Fill(30, 34, 30, 26)
+                .With(new ShakeObject { angle = new Vector3(0, 0, 14), interval = 1.6f, selfShaking = true }));
         wake.button = button;
         button.SetActive(false);
         return new SceneObject("Wake All Holder", rect: true).Fill().With(wake).Children(button);
