@@ -17,6 +17,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     readonly QuadDrawer quads;
     readonly ShadowMap shadowMap;
     readonly BlurFilter blur;
+    bool screenCleared;
 
     /// <summary>Made with the GL context current; drawableSize tells the size of the screen's framebuffer.</summary>
     public GlGraphics(GL gl, Func<Vector2Int> drawableSize)
@@ -42,18 +43,29 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     {
         garbage.Collect(gl);
         var screen = DrawableSize;
-        // The screen's contents are undefined after a swap; a list that leaves parts of it alone shows black there.
+        screenCleared = false;
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        for (var i = 0; i < frame.Count; i++) Render(frame[i], screen);
+        if (!screenCleared) ClearScreen(screen);
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>
+    /// The screen's contents are undefined after a swap; a list that leaves parts of it alone shows black there. Cleared
+    /// only once the first pass into the screen has drawn its shadow map: the software rasteriser hands over and waits
+    /// for its queued work whenever the framebuffer changes, so a clear issued before the map costs a round of it alone.
+    /// </summary>
+    void ClearScreen(Vector2Int screen)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)screen.X, (uint)screen.Y);
         gl.ClearColor(0, 0, 0, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        for (var i = 0; i < frame.Count; i++) Render(frame[i], screen);
-        gl.BindVertexArray(0);
+        screenCleared = true;
     }
 
     void Render(RenderPass pass, Vector2Int screen)
@@ -61,6 +73,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         var target = Bind(pass.Target, screen);
         meshes.Prepare(pass);
         shadowMap.Render(pass, meshes);
+        if (target.Framebuffer == 0 && !screenCleared) ClearScreen(screen);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         var viewport = target.Viewport(pass.Viewport);

@@ -208,6 +208,31 @@ public sealed class GlGraphicsTests(GlFixture gl) : IClassFixture<GlFixture>
     }
 
     [DisplayFact]
+    public void A_shadowed_pass_on_part_of_the_screen_leaves_the_rest_black_and_keeps_its_shadow()
+    {
+        list.Clear();
+        var screen = gl.Graphics.DrawableSize;
+        var pass = list.AddPass();
+        pass.ClearColor = Color.Hex("#0000ff");
+        pass.Viewport = new Rect(0, 0, screen.X / 2, screen.Y);
+        pass.View = Matrix4x4.CreateLookAtLeftHanded(new Vector3(0, 10, 0), Vector3.Zero, Vector3.UnitZ);
+        pass.Projection = Matrix4x4.CreateOrthographicLeftHanded(4, 8, 0.1f, 20f);
+        pass.Lighting = new Lighting(Vector3.Normalize(new Vector3(1, -1, 0)), Color.White, new Color(0.5f, 0.5f, 0.5f), true);
+        var material = new Material(ShaderKind.Lit);
+        pass.Opaque.Add(new MeshDraw(Flat(-4, 4), material, Matrix4x4.Identity, Color.White));
+        pass.Opaque.Add(new MeshDraw(Flat(-0.5f, 0.5f), material, Matrix4x4.CreateTranslation(0, 1, 0), Color.White));
+
+        gl.Graphics.Render(list);
+        var pixels = gl.Graphics.ReadPixels(null);
+        // Screen x = 0 is world x = -2; the slab's shadow falls on world x from 0.5 to 1.5.
+        var lit = Draw.At(pixels, screen.X, screen.X / 16, screen.Y / 2).R;
+        var shaded = Draw.At(pixels, screen.X, screen.X * 6 / 16, screen.Y / 2).R;
+
+        Assert.True(shaded < lit - 40, $"The shadowed ground ({shaded}) is not darker than the lit ground ({lit}).");
+        Draw.Near(Black, Draw.At(pixels, screen.X, screen.X * 3 / 4, screen.Y / 2));
+    }
+
+    [DisplayFact]
     public void A_block_casts_the_same_shadow_closed_and_left_open_on_the_side_that_faces_the_sun()
     {
         var target = Texture.RenderTarget("Solid shadow", 64, 64);
