@@ -6,9 +6,9 @@ namespace Mirrowfen.Content;
 /// </summary>
 public sealed class WaterMesh
 {
-    // Vertices per cell along each side; the swell is a few cells long, so two steps show it, and each more step
-    // costs the software rasteriser more triangles than the waves gain.
-    const int Steps = 2;
+    // Vertices per cell along each side. The swell is a few cells long, so the cells' corners carry it, and the sheen
+    // is drawn per pixel; every further step costs a software rasteriser more triangles than the waves gain.
+    const int Steps = 1;
 
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];
