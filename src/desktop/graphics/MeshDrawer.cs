@@ -84,18 +84,14 @@ public sealed unsafe class MeshDrawer : IDisposable
         }
     }
 
-    /// <summary>Draws the depth of the opaque lit draws, with the depth program in use and back faces set to be culled.</summary>
-    public void DrawShadowCasters(List<MeshDraw> opaque)
+    /// <summary>Draws the depth of caster runs, with the depth program in use and back faces set to be culled.</summary>
+    public void DrawShadowCasters(List<CasterRun> runs)
     {
-        for (var start = 0; start < opaque.Count;)
-        {
-            var end = RunEnd(opaque, start);
-            if (opaque[start].Material.Shader == ShaderKind.Lit) DrawRun(opaque[start].Mesh, start, end - start, caster: true);
-            start = end;
-        }
+        foreach (var run in runs) DrawRun(run.Mesh, run.Start, run.Count, caster: true);
     }
 
-    static int RunEnd(List<MeshDraw> draws, int start)
+    /// <summary>Where the run of draws of one mesh and material that begins at start ends.</summary>
+    public static int RunEnd(List<MeshDraw> draws, int start)
     {
         var first = draws[start];
         var end = start + 1;

@@ -4,21 +4,36 @@ namespace Mirrowfen.Desktop;
 
 /// <summary>
 /// The sun's depth map for one pass: fitted around everything lit that the pass draws, and drawn from the opaque lit
-/// meshes, which the surface shaders then sample with several filtered taps for soft edges.
+/// meshes, which the surface shaders then sample with several filtered taps for soft edges. The casters that stay still
+/// are kept in a second map, drawn again only when they change and copied in before the moving ones each frame: the
+/// software rasteriser spends most of the map's time on the site's own meshes, which rarely change.
 /// </summary>
 public sealed unsafe class ShadowMap : IDisposable
 {
     public const int Size = 512;
 
     readonly GL gl;
-    readonly uint texture, framebuffer;
+    readonly uint texture, framebuffer, stillTexture, stillFramebuffer;
+    readonly StillCasters casters = new();
     readonly ShaderProgram depth;
     readonly int lightLocation;
 
     public ShadowMap(GL gl)
     {
         this.gl = gl;
-        texture = gl.GenTexture();
+        (texture, framebuffer) = DepthTarget(gl);
+        (stillTexture, stillFramebuffer) = DepthTarget(gl);
+        // Unit 1 holds the map for good: a shadow sampler must never see a colour texture.
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        depth = new ShaderProgram(gl, "Depth", DepthShaderSource.Vertex, DepthShaderSource.Fragment);
+        lightLocation = depth.Uniform("u_light");
+    }
+
+    static (uint Texture, uint Framebuffer) DepthTarget(GL gl)
+    {
+        var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent,
             PixelType.UnsignedInt, null);
@@ -28,19 +43,14 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
-        framebuffer = gl.GenFramebuffer();
+        var framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
             texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        // Unit 1 holds the map for good: a shadow sampler must never see a colour texture.
-        gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        depth = new ShaderProgram(gl, "Depth", DepthShaderSource.Vertex, DepthShaderSource.Fragment);
-        lightLocation = depth.Uniform("u_light");
+        return (texture, framebuffer);
     }
 
     /// <summary>True when this pass's map is drawn and may be sampled.</summary>
@@ -57,24 +67,39 @@ public sealed unsafe class ShadowMap : IDisposable
     {
         IsReady = false;
         if (!pass.Lighting.Shadows || !Fit(pass)) return;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var redraw = casters.Sort(pass.Opaque, Light);
         gl.Viewport(0, 0, Size, Size);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        depth.Use();
+        var light = Light;
+        gl.UniformMatrix4(lightLocation, 1, false, (float*)&light);
+        if (redraw)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stillFramebuffer);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCasters(meshes, casters.Still);
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        DrawCasters(meshes, casters.Moving);
+        IsReady = true;
+    }
+
+    void DrawCasters(MeshDrawer meshes, List<CasterRun> runs)
+    {
+        if (runs.Count == 0) return;
         gl.CullFace(TriangleFace.Back);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3f);
-        depth.Use();
-        var light = Light;
-        gl.UniformMatrix4(lightLocation, 1, false, (float*)&light);
-        meshes.DrawShadowCasters(pass.Opaque);
+        meshes.DrawShadowCasters(runs);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
-        IsReady = true;
     }
 
     bool Fit(RenderPass pass)
@@ -127,5 +152,7 @@ public sealed unsafe class ShadowMap : IDisposable
         depth.Dispose();
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
+        gl.DeleteFramebuffer(stillFramebuffer);
+        gl.DeleteTexture(stillTexture);
     }
 }

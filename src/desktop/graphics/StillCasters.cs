@@ -1,0 +1,77 @@
+namespace Mirrowfen.Desktop;
+
+/// <summary>
+/// Splits a pass's shadow casters into those that stayed as they were since the last map and those that did not, and
+/// says when the still ones differ from the set that the cached map was drawn from.
+/// </summary>
+public sealed class StillCasters
+{
+    readonly record struct Seen(int Version, int Start, int Count);
+
+    Dictionary<Mesh, Seen> seen = new(ReferenceEqualityComparer.Instance);
+    Dictionary<Mesh, Seen> current = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Mesh, int> occurrences = new(ReferenceEqualityComparer.Instance);
+    Matrix4x4[] lastWorlds = new Matrix4x4[256];
+    Matrix4x4[] worlds = new Matrix4x4[256];
+    readonly List<CasterRun> runs = [];
+    readonly List<(Mesh Mesh, int Version)> cached = [];
+    Matrix4x4 cachedLight;
+    bool hasCache;
+
+    /// <summary>The casters unchanged since the last call, in the order drawn.</summary>
+    public List<CasterRun> Still { get; } = [];
+
+    /// <summary>The casters that moved, changed, appeared, or share their mesh with another run.</summary>
+    public List<CasterRun> Moving { get; } = [];
+
+    /// <summary>Sorts the opaque draws' lit runs; returns true when the cached still map must be drawn again.</summary>
+    public bool Sort(List<MeshDraw> opaque, Matrix4x4 light)
+    {
+        Still.Clear();
+        Moving.Clear();
+        occurrences.Clear();
+        runs.Clear();
+        if (worlds.Length < opaque.Count) worlds = new Matrix4x4[Math.Max(opaque.Count, worlds.Length * 2)];
+        for (var i = 0; i < opaque.Count; i++) worlds[i] = opaque[i].World;
+        for (var start = 0; start < opaque.Count;)
+        {
+            var end = MeshDrawer.RunEnd(opaque, start);
+            if (opaque[start].Material.Shader == ShaderKind.Lit)
+            {
+                var mesh = opaque[start].Mesh;
+                occurrences[mesh] = occurrences.GetValueOrDefault(mesh) + 1;
+                runs.Add(new CasterRun(mesh, start, end - start));
+            }
+            start = end;
+        }
+        current.Clear();
+        foreach (var run in runs)
+        {
+            var mesh = run.Mesh;
+            // A mesh drawn in several runs has no single identity to follow from frame to frame.
+            if (occurrences[mesh] == 1) current[mesh] = new Seen(mesh.Version, run.Start, run.Count);
+            var still = occurrences[mesh] == 1 && seen.TryGetValue(mesh, out var last) && last.Version == mesh.Version
+                && last.Count == run.Count
+                && lastWorlds.AsSpan(last.Start, last.Count).SequenceEqual(worlds.AsSpan(run.Start, run.Count));
+            (still ? Still : Moving).Add(run);
+        }
+        (seen, current) = (current, seen);
+        (lastWorlds, worlds) = (worlds, lastWorlds);
+        return Changed(light);
+    }
+
+    bool Changed(Matrix4x4 light)
+    {
+        var same = hasCache && cachedLight == light && cached.Count == Still.Count;
+        for (var i = 0; same && i < Still.Count; i++)
+        {
+            same = ReferenceEquals(cached[i].Mesh, Still[i].Mesh) && cached[i].Version == Still[i].Mesh.Version;
+        }
+        if (same) return false;
+        cached.Clear();
+        foreach (var run in Still) cached.Add((run.Mesh, run.Mesh.Version));
+        cachedLight = light;
+        hasCache = true;
+        return true;
+    }
+}
