@@ -15,7 +15,9 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     readonly uint white;
     readonly MeshDrawer meshes;
     readonly QuadDrawer quads;
-    readonly ShadowMap shadowMap;
+    /// <summary>One map for each pass of a frame that draws meshes, in the order drawn.</summary>
+    readonly List<ShadowMap> shadowMaps = [];
+    int meshPasses;
     readonly BlurFilter blur;
     bool screenCleared;
 
@@ -33,7 +35,6 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         meshes = new MeshDrawer(gl, garbage, white);
         quads = new QuadDrawer(gl, garbage, white);
-        shadowMap = new ShadowMap(gl);
         blur = new BlurFilter(gl);
     }
 
@@ -44,6 +45,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         garbage.Collect(gl);
         var screen = DrawableSize;
         screenCleared = false;
+        meshPasses = 0;
         gl.Disable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -72,7 +74,8 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     {
         var target = Bind(pass.Target, screen);
         meshes.Prepare(pass);
-        shadowMap.Render(pass, meshes);
+        var shadowMap = ShadowMapOf(pass);
+        shadowMap?.Prepare(pass, meshes);
         if (target.Framebuffer == 0 && !screenCleared) ClearScreen(screen);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
@@ -83,7 +86,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
 
         if (pass.Opaque.Count + pass.Transparent.Count > 0)
         {
-            meshes.SetPass(target.ViewProjection(pass.View, pass.Projection), pass, shadowMap);
+            meshes.SetPass(target.ViewProjection(pass.View, pass.Projection), pass, shadowMap!);
             // Faces that wind clockwise on the screen face the camera; a target drawn upside down mirrors the winding.
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Back);
@@ -106,6 +109,13 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
             if (filter.Kind == ImageFilterKind.Blur) blur.Apply(target, viewport, filter.Width);
         }
         quads.Draw(pass, target, viewport);
+    }
+
+    ShadowMap? ShadowMapOf(RenderPass pass)
+    {
+        if (pass.Opaque.Count + pass.Transparent.Count == 0) return null;
+        if (meshPasses == shadowMaps.Count) shadowMaps.Add(new ShadowMap(gl));
+        return shadowMaps[meshPasses++];
     }
 
     PassTarget Bind(Texture? texture, Vector2Int screen)
@@ -170,7 +180,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         garbage.Collect(gl);
         meshes.Dispose();
         quads.Dispose();
-        shadowMap.Dispose();
+        foreach (var map in shadowMaps) map.Dispose();
         blur.Dispose();
         gl.DeleteTexture(white);
     }

@@ -9,12 +9,20 @@ namespace Mirrowfen.Desktop;
 /// </summary>
 public sealed unsafe class MeshDrawer : IDisposable
 {
+    /// <summary>
+    /// After this many calls a pass's draws are handed to the driver. The software rasteriser starts on its work only
+    /// when it is flushed, so its threads shade the first part of a pass while the main thread prepares the rest; each
+    /// part costs it a reload of the target, so parts stay large.
+    /// </summary>
+    const int CallsPerFlush = 16;
+
     readonly GL gl;
     readonly GlGarbage garbage;
     readonly uint instanceBuffer;
     readonly uint white;
     readonly MeshShader lit, unlit, water;
     float[] instances = new float[VertexLayout.InstanceFloats * 256];
+    int callsSinceFlush;
 
     public MeshDrawer(GL gl, GlGarbage garbage, uint white)
     {
@@ -30,6 +38,7 @@ public sealed unsafe class MeshDrawer : IDisposable
     /// <summary>Uploads the instances of the pass's opaque draws, then its transparent ones.</summary>
     public void Prepare(RenderPass pass)
     {
+        callsSinceFlush = 0;
         var count = pass.Opaque.Count + pass.Transparent.Count;
         if (count == 0) return;
         if (instances.Length < count * VertexLayout.InstanceFloats)
@@ -80,6 +89,11 @@ public sealed unsafe class MeshDrawer : IDisposable
             if (draw.Material.Texture is { } texture) GlTexture.Bind(gl, garbage, texture);
             else gl.BindTexture(TextureTarget.Texture2D, white);
             DrawRun(draw.Mesh, firstInstance + start, end - start);
+            if (++callsSinceFlush == CallsPerFlush)
+            {
+                gl.Flush();
+                callsSinceFlush = 0;
+            }
             start = end;
         }
     }

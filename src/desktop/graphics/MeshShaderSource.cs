@@ -21,12 +21,19 @@ public static class MeshShaderSource
         uniform mat4 u_light;
         uniform float u_normalOffset;
         uniform float u_time;
+        uniform vec3 u_sunDirection;
+        uniform vec3 u_sun;
+        uniform vec3 u_sky;
 
-        out vec3 v_world;
-        out vec3 v_normal;
         out vec2 v_uv;
         out vec4 v_color;
         out vec4 v_light;
+        out vec3 v_ambient;
+        out vec3 v_sunlit;
+        #ifdef WATER
+        out vec3 v_world;
+        out vec3 v_normal;
+        #endif
 
         void main() {
             mat4 world = mat4(a_world0, a_world1, a_world2, a_world3);
@@ -41,8 +48,15 @@ public static class MeshShaderSource
             if (normal.y > 0.5)
                 normal = normalize(normal + vec3(-1.3 * cos(a) * cos(b), 0.0, 1.1 * sin(a) * sin(b)) * height * 2.0);
         #endif
+        #ifdef WATER
             v_world = position.xyz;
             v_normal = normal;
+        #endif
+            // The light is worked out at the corners: the faces are flat, so it is the same as per pixel, and the
+            // software rasteriser pays for every instruction on every pixel. Only the shadow is looked up per pixel.
+            // A strong sky, a little stronger from above, and a modest sun: faces turned away and shadows stay gentle.
+            v_ambient = u_sky * (1.1 + 0.1 * normal.y);
+            v_sunlit = u_sun * max(dot(normal, -u_sunDirection), 0.0) * 0.36;
             v_uv = a_uv;
             v_color = a_color * a_tint;
             // Pushed along the normal by about a texel of the shadow map, so that lit faces do not shadow themselves.
@@ -56,18 +70,19 @@ public static class MeshShaderSource
         uniform sampler2DShadow u_shadowMap;
         uniform vec4 u_color;
         uniform vec3 u_emission;
-        uniform vec3 u_sunDirection;
-        uniform vec3 u_sun;
-        uniform vec3 u_sky;
         uniform float u_shadows;
         uniform vec2 u_shadowTexel;
         uniform float u_time;
 
-        in vec3 v_world;
-        in vec3 v_normal;
         in vec2 v_uv;
         in vec4 v_color;
         in vec4 v_light;
+        in vec3 v_ambient;
+        in vec3 v_sunlit;
+        #ifdef WATER
+        in vec3 v_world;
+        in vec3 v_normal;
+        #endif
 
         out vec4 o_color;
 
@@ -75,30 +90,31 @@ public static class MeshShaderSource
         // cost of a wider pattern, which the software rasteriser feels on every lit pixel.
         const vec2 taps[4] = vec2[](vec2(-0.25, -0.75), vec2(0.75, -0.25), vec2(0.25, 0.75), vec2(-0.75, 0.25));
 
-        float sunlight() {
-            if (u_shadows < 0.5) return 1.0;
+        // How much of the sun reaches a pixel whose face is turned towards it by the given amount.
+        float sunlight(float facing) {
             vec3 p = v_light.xyz / v_light.w * 0.5 + 0.5;
-            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            bool inside = p.x > 0.0 && p.x < 1.0 && p.y > 0.0 && p.y < 1.0 && p.z < 1.0;
+            // Faces turned from the sun get no direct light, so they need not look up their shadow. A loop rather than
+            // a branch: the software rasteriser runs both sides of a branch for every pixel, but leaves a loop as soon
+            // as no pixel of the block is in it any longer. The map has one level, so the taps need no derivatives.
+            int count = u_shadows > 0.5 && inside && facing > 0.0 ? 4 : 0;
             float lit = 0.0;
-            for (int i = 0; i < 4; i++)
-                lit += texture(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * 2.0, p.z - 0.0008));
-            return lit / 4.0;
+            for (int i = 0; i < count; i++)
+                lit += textureLod(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * 2.0, p.z - 0.0008), 0.0);
+            return count == 0 ? 1.0 : lit / 4.0;
         }
 
         void main() {
             vec4 albedo = v_color * u_color * texture(u_texture, v_uv);
         #ifdef LIT
-            vec3 n = normalize(v_normal);
-            // Faces turned from the sun get no direct light, so they need not look up their shadow.
-            float direct = max(dot(n, -u_sunDirection), 0.0);
+            vec3 sunlit = v_sunlit;
         #ifndef WATER
             // Water takes no shadow: its sheen would hide one, and it spreads over much of the screen.
-            if (direct > 0.0) direct *= sunlight();
+            sunlit *= sunlight(sunlit.r + sunlit.g + sunlit.b);
         #endif
-            // A strong sky, a little stronger from above, and a modest sun: faces turned away and shadows stay gentle.
-            vec3 ambient = u_sky * (1.1 + 0.1 * n.y);
-            vec3 rgb = albedo.rgb * (ambient + u_sun * direct * 0.36);
+            vec3 rgb = albedo.rgb * (v_ambient + sunlit);
         #ifdef WATER
+            vec3 n = normalize(v_normal);
             float wave = sin(v_world.x * 2.3 + u_time * 1.1 + sin(v_world.z * 1.7 - u_time * 0.7) * 1.6)
                 * sin(v_world.z * 2.1 - u_time * 0.9 + sin(v_world.x * 1.3 + u_time * 0.5) * 1.4);
             rgb += vec3(smoothstep(0.55, 0.95, wave) * 0.22 * max(n.y, 0.0));

@@ -4,16 +4,21 @@ namespace Mirrowfen.Desktop;
 
 /// <summary>
 /// The sun's depth map for one pass: fitted around everything lit that the pass draws, and drawn from the opaque lit
-/// meshes, which the surface shaders then sample with several filtered taps for soft edges. The casters that stay still
-/// are kept in a second map, drawn again only when they change and copied in before the moving ones each frame: the
-/// software rasteriser spends most of the map's time on the site's own meshes, which rarely change.
+/// meshes, which the surface shaders then sample with several filtered taps for soft edges.
+/// The pass samples the map drawn in the frame before, and the next frame's map is drawn before the pass: the
+/// software rasteriser would otherwise hold the main thread until the map is finished before the first lit surface
+/// could be drawn, where this way the rasteriser takes the map and the pass in turn. Shadows follow their casters a frame late.
+/// The casters that stay still are kept in a map of their own, drawn again only when they change and copied in before
+/// the moving ones: the rasteriser spends most of the map's time on the site's own meshes, which rarely change.
 /// </summary>
 public sealed unsafe class ShadowMap : IDisposable
 {
     public const int Size = 512;
 
     readonly GL gl;
-    readonly uint texture, framebuffer, stillTexture, stillFramebuffer;
+    readonly DepthTarget still;
+    DepthTarget front, back;
+    bool backDrawn;
     readonly StillCasters casters = new();
     readonly ShaderProgram depth;
     readonly int lightLocation;
@@ -21,73 +26,71 @@ public sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(GL gl)
     {
         this.gl = gl;
-        (texture, framebuffer) = DepthTarget(gl);
-        (stillTexture, stillFramebuffer) = DepthTarget(gl);
-        // Unit 1 holds the map for good: a shadow sampler must never see a colour texture.
-        gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        front = new DepthTarget(gl, Size);
+        back = new DepthTarget(gl, Size);
+        still = new DepthTarget(gl, Size);
         depth = new ShaderProgram(gl, "Depth", DepthShaderSource.Vertex, DepthShaderSource.Fragment);
         lightLocation = depth.Uniform("u_light");
     }
 
-    static (uint Texture, uint Framebuffer) DepthTarget(GL gl)
+    /// <summary>True when the map that the pass samples is drawn.</summary>
+    public bool IsReady => front.Ready;
+
+    /// <summary>World space to the sampled map's clip space.</summary>
+    public Matrix4x4 Light => front.Light;
+
+    /// <summary>How far receivers are pushed along their normals before the lookup into the sampled map.</summary>
+    public float NormalOffset => front.NormalOffset;
+
+    /// <summary>
+    /// Before a pass whose instances are uploaded: draws the map that the next frame samples and binds the one that
+    /// this pass samples to unit 1. When the last frame left no map, drew other casters (as after a scene change) or
+    /// fitted its map around other bounds (as when the site grew), this pass's own map is drawn first and waited for.
+    /// </summary>
+    public void Prepare(RenderPass pass, MeshDrawer meshes)
     {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent,
-            PixelType.UnsignedInt, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
-        var framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
-            texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        return (texture, framebuffer);
+        if (backDrawn) (front, back) = (back, front);
+        backDrawn = false;
+        if (!pass.Lighting.Shadows || !Fit(pass, out var light, out var normalOffset))
+        {
+            front.Ready = back.Ready = false;
+        }
+        else
+        {
+            var stillChanged = casters.Sort(pass.Opaque, light);
+            var current = front.Ready && front.Light == light && casters.Familiar;
+            Draw(meshes, current ? back : front, light, normalOffset, stillChanged);
+            backDrawn = current;
+        }
+        // A shadow sampler must never see a colour texture, so unit 1 is only ever given a map.
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, front.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>True when this pass's map is drawn and may be sampled.</summary>
-    public bool IsReady { get; private set; }
-
-    /// <summary>World space to the map's clip space.</summary>
-    public Matrix4x4 Light { get; private set; } = Matrix4x4.Identity;
-
-    /// <summary>How far receivers are pushed along their normals before the lookup: about a texel of the map.</summary>
-    public float NormalOffset { get; private set; }
-
-    /// <summary>Draws the map for a pass whose instances are uploaded, or marks it unused when there are no shadows.</summary>
-    public void Render(RenderPass pass, MeshDrawer meshes)
+    void Draw(MeshDrawer meshes, DepthTarget map, Matrix4x4 light, float normalOffset, bool stillChanged)
     {
-        IsReady = false;
-        if (!pass.Lighting.Shadows || !Fit(pass)) return;
-        var redraw = casters.Sort(pass.Opaque, Light);
+        map.Light = light;
+        map.NormalOffset = normalOffset;
+        map.Ready = true;
         gl.Viewport(0, 0, Size, Size);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         depth.Use();
-        var light = Light;
         gl.UniformMatrix4(lightLocation, 1, false, (float*)&light);
-        if (redraw)
+        if (stillChanged)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, stillFramebuffer);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(meshes, casters.Still);
         }
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, map.Framebuffer);
         gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         DrawCasters(meshes, casters.Moving);
-        IsReady = true;
     }
 
     void DrawCasters(MeshDrawer meshes, List<CasterRun> runs)
@@ -102,8 +105,10 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
-    bool Fit(RenderPass pass)
+    static bool Fit(RenderPass pass, out Matrix4x4 light, out float normalOffset)
     {
+        light = Matrix4x4.Identity;
+        normalOffset = 0;
         var direction = pass.Lighting.Direction.LengthSquared() > 0 ? Vector3.Normalize(pass.Lighting.Direction) : -Vector3.UnitY;
         var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, direction, up);
@@ -117,8 +122,8 @@ public sealed unsafe class ShadowMap : IDisposable
         min = new Vector3(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Floor(min.Z)) - Vector3.One;
         max = new Vector3(MathF.Ceiling(max.X), MathF.Ceiling(max.Y), MathF.Ceiling(max.Z)) + Vector3.One;
         var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
-        Light = view * projection;
-        NormalOffset = 1.5f * MathF.Max(max.X - min.X, max.Y - min.Y) / Size;
+        light = view * projection;
+        normalOffset = 1.5f * MathF.Max(max.X - min.X, max.Y - min.Y) / Size;
         return true;
     }
 
@@ -150,9 +155,8 @@ public sealed unsafe class ShadowMap : IDisposable
     public void Dispose()
     {
         depth.Dispose();
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(texture);
-        gl.DeleteFramebuffer(stillFramebuffer);
-        gl.DeleteTexture(stillTexture);
+        front.Dispose();
+        back.Dispose();
+        still.Dispose();
     }
 }

@@ -11,6 +11,7 @@ public sealed class StillCasters
     Dictionary<Mesh, Seen> seen = new(ReferenceEqualityComparer.Instance);
     Dictionary<Mesh, Seen> current = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Mesh, int> occurrences = new(ReferenceEqualityComparer.Instance);
+    HashSet<Mesh> lastMeshes = new(ReferenceEqualityComparer.Instance);
     Matrix4x4[] lastWorlds = new Matrix4x4[256];
     Matrix4x4[] worlds = new Matrix4x4[256];
     readonly List<CasterRun> runs = [];
@@ -23,6 +24,9 @@ public sealed class StillCasters
 
     /// <summary>The casters that moved, changed, appeared, or share their mesh with another run.</summary>
     public List<CasterRun> Moving { get; } = [];
+
+    /// <summary>True when every caster's mesh was among the last call's, however far it moved.</summary>
+    public bool Familiar { get; private set; }
 
     /// <summary>Sorts the opaque draws' lit runs; returns true when the cached still map must be drawn again.</summary>
     public bool Sort(List<MeshDraw> opaque, Matrix4x4 light)
@@ -55,6 +59,10 @@ public sealed class StillCasters
                 && lastWorlds.AsSpan(last.Start, last.Count).SequenceEqual(worlds.AsSpan(run.Start, run.Count));
             (still ? Still : Moving).Add(run);
         }
+        Familiar = true;
+        foreach (var mesh in occurrences.Keys) Familiar &= lastMeshes.Contains(mesh);
+        lastMeshes.Clear();
+        foreach (var mesh in occurrences.Keys) lastMeshes.Add(mesh);
         (seen, current) = (current, seen);
         (lastWorlds, worlds) = (worlds, lastWorlds);
         return Changed(light);

@@ -19,21 +19,33 @@ public sealed class StillShadowTests(GlFixture gl) : IClassFixture<GlFixture>
         pass.View = Matrix4x4.CreateLookAtLeftHanded(new Vector3(0, 10, 0), Vector3.Zero, Vector3.UnitZ);
         pass.Projection = Matrix4x4.CreateOrthographicLeftHanded(8, 8, 0.1f, 20f);
         pass.Lighting = new Lighting(Vector3.Normalize(new Vector3(1, -1, 0)), Color.White, new Color(0.5f, 0.5f, 0.5f), true);
+        // Another scene's casters come first, with the same bounds: their map is of no use to the next ones.
+        pass.Opaque.Add(new MeshDraw(Square(-6, 6), material, Matrix4x4.Identity, Color.White));
+        pass.Opaque.Add(new MeshDraw(Square(-1, 1), material, Matrix4x4.CreateTranslation(-2, 2, 0), Color.White));
+        Render(target);
+        Render(target);
+        pass.Opaque.Clear();
         var slab = Square(-1, 1);
         pass.Opaque.Add(new MeshDraw(Square(-6, 6), material, Matrix4x4.Identity, Color.White));
         pass.Opaque.Add(new MeshDraw(slab, material, Matrix4x4.CreateTranslation(0, 2, 0), Color.White));
-        var lit = Row(Render(target), 8);
+        var first = Render(target);
+        var lit = Row(first, 8);
 
-        // Frames after the first draw both casters from the kept map.
+        // New casters shadow in their first frame; the frames after it draw both from the kept map.
+        AssertShade(first, lit, shaded: [44], bright: [8, 60]);
         for (var frame = 0; frame < 3; frame++) AssertShade(Render(target), lit, shaded: [44], bright: [8, 60]);
 
+        // A frame samples the map drawn in the frame before, so a caster that moves or changes shadows where it is
+        // from the next frame on.
         pass.Opaque[1] = pass.Opaque[1] with { World = Matrix4x4.CreateTranslation(-2, 2, 0) };
+        Render(target);
         AssertShade(Render(target), lit, shaded: [32], bright: [44]);
         AssertShade(Render(target), lit, shaded: [32], bright: [44]);
 
         // The slab's mesh now draws x from 2 to 3, which the translation brings to 0 to 1: its shadow falls on 2 to 3. Its
         // old corners stay in it, undrawn, so that its bounds stay as they were.
         slab.Set([.. slab.Positions, .. Square(2, 3, z: 1).Positions], [4, 5, 6, 4, 6, 7]);
+        Render(target);
         AssertShade(Render(target), lit, shaded: [52], bright: [28, 44]);
         AssertShade(Render(target), lit, shaded: [52], bright: [28, 44]);
     }
