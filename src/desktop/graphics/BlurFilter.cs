@@ -4,7 +4,9 @@ namespace Mirrowfen.Desktop;
 
 /// <summary>
 /// A gaussian blur of what a pass drew inside its viewport. The region is copied out, blurred across and then down
-/// between two scratch targets, and copied back. Wide blurs work at half or a quarter of the size, which looks the same.
+/// between two scratch targets, and copied back. Blurs work at half or a quarter of the size wherever the reduced
+/// deviation stays at a pixel and a half or more, which looks the same: the software rasteriser pays for every tap of
+/// every pixel, and a popup's backdrop is blurred in every frame that it is open.
 /// </summary>
 public sealed class BlurFilter : IDisposable
 {
@@ -12,7 +14,11 @@ public sealed class BlurFilter : IDisposable
     readonly ScratchTarget across, down;
     readonly ShaderProgram program;
     readonly uint emptyArray;
-    readonly int scale, min, max, step, sigma;
+    /// <summary>Taps on each side of the centre at the most; the shader's weight array holds the centre and these.</summary>
+    const int MaxReach = 8;
+
+    readonly int scale, min, max, step, reach, weights;
+    readonly float[] weightValues = new float[MaxReach + 1];
 
     public BlurFilter(GL gl)
     {
@@ -24,7 +30,8 @@ public sealed class BlurFilter : IDisposable
         min = program.Uniform("u_min");
         max = program.Uniform("u_max");
         step = program.Uniform("u_step");
-        sigma = program.Uniform("u_sigma");
+        reach = program.Uniform("u_reach");
+        weights = program.Uniform("u_weights");
         program.Use();
         gl.Uniform1(program.Uniform("u_source"), 0);
         emptyArray = gl.GenVertexArray();
@@ -34,12 +41,14 @@ public sealed class BlurFilter : IDisposable
     public void Apply(in PassTarget target, PixelRect region, float width)
     {
         if (width <= 0 || region.IsEmpty) return;
-        var reduction = width > 8 ? 4 : width > 4 ? 2 : 1;
+        var reduction = width >= 6 ? 4 : width >= 3 ? 2 : 1;
         var w = Math.Max(1, region.Width / reduction);
         var h = Math.Max(1, region.Height / reduction);
         var deviation = width / reduction;
-        // Seventeen taps reach out two and a half deviations; past that they spread and rely on the texture's filter.
-        var spacing = MathF.Max(1f, deviation * 2.5f / 8f);
+        // The taps reach out two and a half deviations, one a pixel up to the most; past that they spread and rely on
+        // the texture's filter.
+        var spacing = MathF.Max(1f, deviation * 2.5f / MaxReach);
+        var taps = Math.Min(MaxReach, (int)MathF.Ceiling(deviation * 2.5f));
         across.Ensure(w, h);
         down.Ensure(w, h);
 
@@ -53,7 +62,7 @@ public sealed class BlurFilter : IDisposable
 
         program.Use();
         gl.BindVertexArray(emptyArray);
-        gl.Uniform1(sigma, deviation / spacing);
+        SetWeights(taps, deviation / spacing);
         Pass(across, down, w, h, spacing, 0);
         Pass(down, across, w, h, 0, spacing);
 
@@ -63,6 +72,20 @@ public sealed class BlurFilter : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+    }
+
+    /// <summary>The normalised gaussian weights of the centre tap and of each tap out to the reach on one side.</summary>
+    unsafe void SetWeights(int taps, float sigma)
+    {
+        var total = 0f;
+        for (var i = 0; i <= taps; i++)
+        {
+            weightValues[i] = MathF.Exp(-0.5f * i * i / (sigma * sigma));
+            total += i == 0 ? weightValues[i] : 2 * weightValues[i];
+        }
+        for (var i = 0; i <= taps; i++) weightValues[i] /= total;
+        gl.Uniform1(reach, taps);
+        fixed (float* values = weightValues) gl.Uniform1(weights, (uint)(taps + 1), values);
     }
 
     void Pass(ScratchTarget source, ScratchTarget destination, int w, int h, float stepX, float stepY)

@@ -19,7 +19,8 @@ public static class BlurShaderSource
         uniform vec2 u_min;
         uniform vec2 u_max;
         uniform vec2 u_step;
-        uniform float u_sigma;
+        uniform int u_reach;
+        uniform float u_weights[9];
 
         in vec2 v_uv;
 
@@ -27,16 +28,14 @@ public static class BlurShaderSource
 
         void main() {
             vec2 uv = v_uv * u_scale;
-            vec4 sum = vec4(0.0);
-            float total = 0.0;
-            for (int i = -8; i <= 8; i++) {
-                float weight = exp(-0.5 * float(i * i) / (u_sigma * u_sigma));
+            vec4 sum = texture(u_source, clamp(uv, u_min, u_max)) * u_weights[0];
+            for (int i = 1; i <= u_reach; i++) {
                 // Kept to the copied region, which may be smaller than its texture.
-                vec2 at = clamp(uv + u_step * float(i), u_min, u_max);
-                sum += texture(u_source, at) * weight;
-                total += weight;
+                vec2 offset = u_step * float(i);
+                sum += (texture(u_source, clamp(uv - offset, u_min, u_max))
+                    + texture(u_source, clamp(uv + offset, u_min, u_max))) * u_weights[i];
             }
-            o_color = sum / total;
+            o_color = sum;
         }
         """;
 }
