@@ -62,10 +62,17 @@ public sealed class LevelUpPopup : GoldOfferPopup
     }
 
     // A game paused while the popup closes may never come back: the level rises now, with the gold already in flight,
-    // so that the bonus cannot be taken a second time at the next start.
+    // so that the bonus cannot be taken a second time at the next start. A quit need not come after a pause.
     protected override void OnPause(bool paused)
     {
-        if (paused && closing && levelPending) Dismiss(false, 0);
+        if (paused) RaiseLevelOfCollected();
+    }
+
+    protected override void OnQuit() => RaiseLevelOfCollected();
+
+    void RaiseLevelOfCollected()
+    {
+        if (closing && levelPending) Dismiss(false, 0);
     }
 
     void Collect()

@@ -12,6 +12,8 @@ public sealed partial class OfflinePopup : GoldOfferPopup
     // From the first choice until the next show: a second click or back key while the popup closes pays nothing.
     bool closing;
 
+    OfflineQuitGuard? guard;
+
     /// <summary>The gold on screen, rounded half to even.</summary>
     public SecuredDouble Bonus => SecuredDouble.Round(data?.goldEarn ?? 0);
 
@@ -41,6 +43,7 @@ public sealed partial class OfflinePopup : GoldOfferPopup
     {
         closing = false;
         this.data = data as OfflineData;
+        Guard();
         RaiseDataChanged();
         Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.Offline);
     }
@@ -49,13 +52,20 @@ public sealed partial class OfflinePopup : GoldOfferPopup
 
     // The offline gold lives only in this popup, and a quit ends it: the plain bonus is paid. A pause keeps the popup
     // open for the player's return, and its save has already run, so a quit after it saves again.
-    protected override void OnQuit()
+    internal void PayOnQuit()
     {
         if (closing || data is null) return;
         closing = true;
         Settings.AddGold(Bonus);
         data = null;
         if (World.Current.Paused) LifecycleHelper.SaveAllData();
+    }
+
+    // The guard hears the quit in this popup's place, on the container, which stays active while the popup is covered.
+    void Guard()
+    {
+        if (guard is { IsDestroyed: false }) return;
+        guard = (Object.Parent ?? Object).Add(new OfflineQuitGuard { popup = this });
     }
 
     void Collect()
