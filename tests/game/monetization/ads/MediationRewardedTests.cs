@@ -23,7 +23,7 @@ public sealed class MediationRewardedTests
         var outcomes = new List<string>();
         Assert.True(Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold,
             () => outcomes.Add("complete"), () => outcomes.Add("not complete")));
-        foreach (var step in network) typeof(ScriptedMediation).GetMethod(step)!.Invoke(game.Adapter, Defaults(step));
+        foreach (var step in network) game.Adapter.Raise(step);
         game.Deliver(network.Length + 1);
         Assert.Equal([outcome], outcomes);
         Assert.Equal(["shown Rewarded", "dismissed Rewarded"], game.Announced);
@@ -159,7 +159,4 @@ public sealed class MediationRewardedTests
         Assert.Equal(["Initialize", "LoadRewarded", "LoadInterstitial"], game.Adapter.Calls);
         Assert.True(Mediation.IsRewardedAvailable);
     }
-
-    static object?[] Defaults(string step) =>
-        typeof(ScriptedMediation).GetMethod(step)!.GetParameters().Select(p => p.DefaultValue).ToArray();
 }
