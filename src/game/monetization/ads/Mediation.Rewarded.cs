@@ -4,7 +4,7 @@ namespace Mirrowfen.Game;
 
 public static partial class Mediation
 {
-    /// <summary>Shows a video for the offer when one is loaded; otherwise says so in an alert and calls neither outcome.</summary>
+    /// <summary>Shows a video for the offer when one is loaded; otherwise an alert says so and no outcome runs.</summary>
     public static void ShowRewardedVideoIfAvailable(VideoHandler.Type type, Action? onComplete = null,
         Action? onNotComplete = null, Action? onHasAds = null, Action? onNoAds = null)
     {
@@ -26,7 +26,7 @@ public static partial class Mediation
     /// Plays a video for the request, which then ends in exactly one of its outcomes; false when none was available,
     /// and its not-complete callback has then run.
     /// </summary>
-    public static bool ShowRewardedVideo(VideoHandler handler)
+    public static bool ShowRewardedVideo(VideoHandler? handler)
     {
         var s = state.Value;
         Log(nameof(ShowRewardedVideo), handler is null ? "" : "type={0}", handler?.type);

@@ -36,7 +36,7 @@ public static partial class Mediation
 
     public static bool IsInterstitialAvaliable => state.Value.Client?.IsInterstitialAvailable ?? false;
 
-    /// <summary>False for good once an ad-removing product has been bought.</summary>
+    /// <summary>Whether this player still sees advertisements.</summary>
     public static bool ShouldShowAds => true;
 
     public static bool ShouldShowInterstitial => SupportInterstitial && ShouldShowAds;

@@ -88,7 +88,10 @@ public sealed class AbstractMediationTests
         world.Step(2);
         Assert.Empty(heard);
         Assert.Equal(
-            ["ScriptedMediation.OnRewardedAdDisplayed: unit-rewarded", "ScriptedMediation.DispathMainThread: No MainThreadExecutor Instance"],
+            [
+                "ScriptedMediation.OnRewardedAdDisplayed: unit-rewarded",
+                "ScriptedMediation.DispathMainThread: No MainThreadExecutor Instance",
+            ],
             world.Lines.Select(l => l.Message));
     }
 

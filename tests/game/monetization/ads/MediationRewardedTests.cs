@@ -38,12 +38,12 @@ public sealed class MediationRewardedTests
         using var game = new AdsGame();
         var outcomes = new List<string>();
         game.Adapter.RewardedLoaded = true;
-        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("first paid"), () => outcomes.Add("first not"));
+        Request(Mediation.VideoHandler.Type.Gold, outcomes, "first paid", "first not");
         game.Adapter.RewardedPays();
         game.Adapter.RewardedFailsToDisplay();
         game.Deliver();
         game.Adapter.RewardedLoaded = true;
-        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Spin, () => outcomes.Add("second paid"), () => outcomes.Add("second not"));
+        Request(Mediation.VideoHandler.Type.Spin, outcomes, "second paid", "second not");
         game.Adapter.RewardedDisplays();
         game.Adapter.RewardedCloses();
         game.Deliver();
@@ -85,8 +85,8 @@ public sealed class MediationRewardedTests
         using var game = new AdsGame();
         var outcomes = new List<string>();
         game.Adapter.RewardedLoaded = true;
-        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("first paid"), () => outcomes.Add("first not"));
-        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Spin, () => outcomes.Add("second paid"), () => outcomes.Add("second not"));
+        Request(Mediation.VideoHandler.Type.Gold, outcomes, "first paid", "first not");
+        Request(Mediation.VideoHandler.Type.Spin, outcomes, "second paid", "second not");
         Assert.Equal(["first not"], outcomes);
         Assert.Contains("Mediation.ShowRewardedVideo: Another rewarded seems to be in progress: Spin", game.Errors);
         game.Adapter.RewardedDisplays();
@@ -101,7 +101,7 @@ public sealed class MediationRewardedTests
     {
         using var game = new AdsGame();
         var outcomes = new List<string>();
-        Assert.False(Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => outcomes.Add("paid"), () => outcomes.Add("not")));
+        Assert.False(Request(Mediation.VideoHandler.Type.Gold, outcomes, "paid", "not"));
         Assert.Equal(["not"], outcomes);
         Assert.Empty(game.Announced);
         Assert.Contains("Mediation.ShowRewardedVideo: No rewarded available", game.Errors);
@@ -159,4 +159,7 @@ public sealed class MediationRewardedTests
         Assert.Equal(["Initialize", "LoadRewarded", "LoadInterstitial"], game.Adapter.Calls);
         Assert.True(Mediation.IsRewardedAvailable);
     }
+
+    static bool Request(Mediation.VideoHandler.Type type, List<string> outcomes, string paid, string notPaid) =>
+        Mediation.ShowRewardedVideo(type, () => outcomes.Add(paid), () => outcomes.Add(notPaid));
 }
