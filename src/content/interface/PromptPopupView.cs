@@ -8,11 +8,14 @@ namespace Mirrowfen.Content;
 /// </summary>
 public static class PromptPopupView
 {
+    /// <summary>How far below the reward card's top edge the prize and its rays are centred.</summary>
+    const float PrizeCentre = 260;
+
     public static SceneObject Reward(World world, KitSprites kit)
     {
         var popup = new RewardPopup { dismissByBackey = true };
-        var root = PopupFrame.Build(kit, "Reward Popup", "You won!", new Vector2(860, 820), popup);
-        var rays = Kit.Icon("Rays", Icons.Rays(world)).Place(new Vector2(0.5f, 1), new Vector2(460, 460), new Vector2(0, -40))
+        var root = PopupFrame.Build(kit, "Reward Popup", "You won!", new Vector2(860, 760), popup);
+        var rays = Centred(Kit.Icon("Rays", Icons.Rays(world)), PrizeCentre, 440)
             .With(new Rotator { speed = 1, rotary = new Vector3(0, 0, 0.15f) });
         var gold = Container(root, popup, "Gold", Icons.Coin(world), Kit.Gold, nameof(RewardPopup.ShowGoldContainer));
         var diamond = Container(root, popup, "Diamond", Icons.Diamond(world), Color.Hex("#5cc8ff"),
@@ -51,7 +54,7 @@ public static class PromptPopupView
     /// <summary>The picture and the amount of one currency, shown exactly while the reward is in it.</summary>
     static SceneObject Container(SceneObject root, RewardPopup popup, string name, Sprite icon, Color color, string shown)
     {
-        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0.5f, 1), new Vector2(220, 220), new Vector2(0, -160));
+        var picture = Centred(Kit.Icon("Icon", icon), PrizeCentre, 210);
         var amount = Kit.Caption("Amount", "0", 120, Kit.Ink, 9).Place(new Vector2(0.5f, 0), new Vector2(640, 140),
             new Vector2(0, 220));
         amount.Get<Text>()!.Color = color;
@@ -59,6 +62,14 @@ public static class PromptPopupView
         root.BindText(popup, nameof(RewardPopup.data) + "." + nameof(RewardData.value), amount.Get<Text>()!);
         root.BindShown(popup, shown, container);
         return container;
+    }
+
+    /// <summary>A square of the side centred at a depth below the parent's top edge, so that it turns about its middle.</summary>
+    static SceneObject Centred(SceneObject item, float depth, float side)
+    {
+        item.Place(new Vector2(0.5f, 1), new Vector2(side, side), new Vector2(0, -depth));
+        item.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        return item;
     }
 
     /// <summary>One of two buttons side by side at the bottom of a popup, on the left (-1) or the right (1).</summary>

@@ -87,6 +87,20 @@ public sealed class PromptPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_closed_for_good_by_the_rate_prompt_over_it_is_paid_all_the_same()
+    {
+        RewardPopup.Show(RewardType.Diamond, 9);
+        stage.Game.Step(0.5);
+
+        PopupController.Instance!.ShowDoYouLikePopup();
+        stage.Game.Step(3);
+
+        Assert.IsType<DoYouLikePopup>(Container.Current);
+        Assert.Single(Container.Popups);
+        Assert.Equal(9, Settings.Diamond.Value);
+    }
+
+    [Fact]
     public void The_back_key_with_no_popup_open_asks_to_quit_and_stay_returns_with_nothing_saved()
     {
         stage.Game.Step(0.5);

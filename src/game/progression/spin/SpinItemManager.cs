@@ -33,7 +33,10 @@ public sealed class SpinItemManager
     /// <summary>Raised after each refill check and each change of the spins left.</summary>
     public event Action OnChanged = delegate { };
 
-    /// <summary>The asset, loaded on first use: the load fills up the spins when they are due and starts the routine.</summary>
+    /// <summary>
+    /// The asset, loaded on first use: the load fills up the spins when they are due, starts the routine, and lets the
+    /// reminders know when the next refill comes.
+    /// </summary>
     public static SpinItemManager Instance
     {
         get
@@ -42,6 +45,7 @@ public sealed class SpinItemManager
             var loaded = instance.Value = World.Current.Assets.Require<SpinItemManager>(Path);
             loaded.TryResetSpin();
             loaded.CountDown();
+            NotificationHelper.SpinRefillRemaining = () => loaded.RemainTime;
             return loaded;
         }
     }

@@ -45,6 +45,8 @@ public sealed class SpinItemManagerTests
         Assert.Equal(1, Settings.FreeSpinCount.Value);
         Assert.Equal(TimeUtils.CurrentSeconds, Settings.LastTimeResetSpin, 3);
         Assert.Equal(Wheel.Interval, wheelManager.RemainTime, 3);
+        wheel.Clock.Advance(600);
+        Assert.Equal(Wheel.Interval - 600, NotificationHelper.SpinRefillRemaining()!.Value, 3);
     }
 
     [Fact]
