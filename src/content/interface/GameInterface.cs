@@ -61,6 +61,9 @@ public static class GameInterface
             Placed("Level Up Popup", () => RewardPopupView.LevelUp(world, kit)),
             Placed("Offline Popup", () => RewardPopupView.Offline(world, kit)),
             Placed("Worker Popup", () => WorkerPopupView.Build(world, kit)),
+            Placed("Reward Popup", () => PromptPopupView.Reward(world, kit)),
+            Placed("Rate Popup", () => PromptPopupView.DoYouLike(world, kit)),
+            Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);

@@ -135,10 +135,17 @@ public sealed class GameInterfaceTests : IDisposable
         Settings.LevelUp();
         Settings.LevelUp();
         Settings.AddXp(GameConfig.Instance.GetTargetExp(Settings.Level));
+        // The rate prompt would follow the level-up and cover the next popup; it is pressed in its own turn.
+        Settings.AndroidRated = true;
         stage.Game.Step();
         stage["Dig Controls/Wake All Holder/Wake All"].SetActive(true);
         Pressed(stage.Canvas);
-        foreach (var type in new[] { typeof(LevelUpPopup), typeof(OfflinePopup), typeof(WorkerUpgradePopup) })
+        var types = new[]
+        {
+            typeof(LevelUpPopup), typeof(OfflinePopup), typeof(WorkerUpgradePopup), typeof(RewardPopup),
+            typeof(DoYouLikePopup), typeof(QuitGamePopup),
+        };
+        foreach (var type in types)
         {
             PopupController.Instance!.Show(type, false, null, false, false);
             stage.Game.Step(0.1);

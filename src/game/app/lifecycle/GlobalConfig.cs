@@ -82,6 +82,7 @@ public sealed class GlobalConfig
     {
         Logger.Log<GlobalConfig>("Show Rate {0}", level);
         SetRated(level);
+        PopupController.Instance?.ShowDoYouLikePopup();
     }
 
     /// <summary>The device's own rate dialog; its first button rates the game and opens the store page.</summary>

@@ -22,4 +22,10 @@ public sealed class PopupController : AbstractPopupController
     public void ShowOfflinePopup(OfflinePopup.OfflineData data) => Show<OfflinePopup>(true, data, false, true);
 
     public void ShowWorkerUpgradePopup() => Show<WorkerUpgradePopup>(true, null, false, true);
+
+    /// <summary>The rate prompt; a dismissable popup below closes for good, any other pauses.</summary>
+    public void ShowDoYouLikePopup() => Show<DoYouLikePopup>(true, null, true, true);
+
+    /// <summary>The back key with no popup open asks whether to leave the game.</summary>
+    protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }
