@@ -81,6 +81,7 @@ public sealed class Bootstrap : Component
         Object.KeepAcrossLoads();
         _ = GlobalConfig.Instance;
         NotificationHelper.Register();
+        Store.Initialize();
         Analytics.Initialize(false, onAnalyticsReady);
         LifecycleHelper.OnBoostraped();
     }
