@@ -11,6 +11,17 @@ public sealed class PurchaseSheet : Component
 {
     const float Width = 960;
 
+    // The currency icon's shape, drawn at the size it is shown here so that it stays sharp.
+    const string DiamondSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="190" height="190" viewBox="0 0 64 64">
+          <ellipse cx="32" cy="60" rx="22" ry="3.5" fill="#33261f" fill-opacity="0.18"/>
+          <path d="M16 8 H48 L60 24 L32 56 L4 24 Z" fill="#9b62d9" stroke="#33261f" stroke-linejoin="round" stroke-width="3"/>
+          <path d="M4 24 H60 M24 8 L20 24 L32 56 L44 24 L40 8" fill="none" stroke="#33261f" stroke-opacity="0.35"
+                stroke-linejoin="round" stroke-width="2.5"/>
+          <path d="M14 20 L19 12" fill="none" stroke="#fff6e3" stroke-linecap="round" stroke-width="3.5"/>
+        </svg>
+        """;
+
     StoreProduct? shown;
     SceneObject? sheet;
 
@@ -55,6 +66,7 @@ public sealed class PurchaseSheet : Component
                 Spacing = 28,
                 ControlChildWidth = true,
                 ControlChildHeight = true,
+                ChildForceExpandWidth = true,
             },
             new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         panel.Place(new Vector2(0.5f, 0), new Vector2(Width, 0), new Vector2(0, 48));
@@ -75,7 +87,7 @@ public sealed class PurchaseSheet : Component
             Left(Kit.Line("Name", metadata.LocalizedTitle, 64)),
             Left(Kit.Line("Detail", metadata.LocalizedDescription, 46, FontWeight.Bold, Kit.Muted)));
         productRow.Children(
-            Kit.Icon("Icon", CurrencyIcons.Diamond(Canvases.Of(world).Atlas)).With(
+            Kit.Icon("Icon", Kit.Sprite(world, "Store Diamond", DiamondSvg, Vector4.Zero)).With(
                 new LayoutElement { PreferredWidth = 190, PreferredHeight = 190 }),
             names);
 
