@@ -26,9 +26,6 @@ public sealed partial class Store : IPurchasingListener
     /// <summary>False for good once any of the larger packs was bought.</summary>
     public static bool ShouldShowAds => !adRemovingPacks.Any(HasBought);
 
-    /// <summary>Whether the service has reported ready.</summary>
-    public bool Ready => controller is not null;
-
     /// <summary>What the ready service told of itself; none before.</summary>
     public IPurchasingExtensions? Extensions => extensions;
 

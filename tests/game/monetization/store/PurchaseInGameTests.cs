@@ -25,6 +25,22 @@ public sealed class PurchaseInGameTests
     }
 
     [Fact]
+    public void A_purchase_is_saved_at_once_so_that_a_game_that_ends_without_pausing_keeps_it()
+    {
+        using var game = TestGame.Start();
+        var before = Settings.Diamond.Value;
+        Store.Instance!.Purchase(ProductIDs.GemPack4);
+        Pointer.Click(game.World, SheetButton(game, "Buy"));
+        game.Step();
+
+        game.World.Dispose();
+        using var again = TestGame.Start(game.DataFolder, game.Clock);
+
+        Assert.Equal(before + 2200, Settings.Diamond.Value);
+        Assert.False(Store.ShouldShowAds);
+    }
+
+    [Fact]
     public void A_purchase_is_reported_to_analytics_before_its_end_is_announced()
     {
         using var game = TestGame.Start();
