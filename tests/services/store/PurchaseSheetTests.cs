@@ -95,7 +95,8 @@ public sealed class PurchaseSheetTests
         store.Buy(store.Products[0]);
         world.Step();
 
-        Assert.Equal(["gem_pack_9 failed: AnotherPurchaseRunning", "gem_pack_1 failed: Cancelled", "gem_pack_1 failed: Cancelled"],
+        Assert.Equal(
+            ["gem_pack_9 failed: AnotherPurchaseRunning", "gem_pack_1 failed: Cancelled", "gem_pack_1 failed: Cancelled"],
             listener.Calls.Skip(1));
         Assert.Null(Sheet(world));
     }
@@ -106,7 +107,8 @@ public sealed class PurchaseSheetTests
         using var world = new TestWorld();
         world.World.Assets.AddSource(new JsonAssetSource());
         var store = StoreStandIn.Plug(world.World);
-        var failing = StoreStandIn.Plug(world.World, new StoreStandInSettings { StartFailure = StartFailure.NoProductsAvailable });
+        var failing = StoreStandIn.Plug(world.World,
+            new StoreStandInSettings { StartFailure = StartFailure.NoProductsAvailable });
         var listener = new RecordingListener();
         var refused = new RecordingListener();
 

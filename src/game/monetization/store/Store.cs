@@ -12,7 +12,8 @@ public sealed partial class Store : IPurchasingListener
 
     const string Tag = nameof(Store);
 
-    static readonly string[] adRemovingPacks = [ProductIDs.GemPack2, ProductIDs.GemPack3, ProductIDs.GemPack4, ProductIDs.GemPack5];
+    static readonly string[] adRemovingPacks =
+        [ProductIDs.GemPack2, ProductIDs.GemPack3, ProductIDs.GemPack4, ProductIDs.GemPack5];
     static readonly PerWorld<Store?> instance = new(() => null);
 
     IPurchasingController? controller;

@@ -48,7 +48,11 @@ public sealed class InventoryTests
         var two = new Inventory.Product
         {
             id = "two",
-            bonuses = [new() { type = Inventory.BonusType.Gem, amount = 40 }, new() { type = Inventory.BonusType.Gem, amount = 900 }],
+            bonuses =
+            [
+                new() { type = Inventory.BonusType.Gem, amount = 40 },
+                new() { type = Inventory.BonusType.Gem, amount = 900 },
+            ],
         };
         var none = new Inventory.Product { id = "none", bonuses = [new() { type = Inventory.BonusType.Gold, amount = 500 }] };
 
@@ -76,7 +80,8 @@ public sealed class InventoryTests
     [Fact]
     public void A_product_gets_an_entry_for_each_phone_store_that_it_lacks()
     {
-        var product = new Inventory.Product("p", ProductType.NonConsumable, [new() { store = Inventory.StoreId.GooglePlay, id = "g" }]);
+        var product = new Inventory.Product("p", ProductType.NonConsumable,
+            [new() { store = Inventory.StoreId.GooglePlay, id = "g" }]);
 
         product.EnsureStoreIds();
 

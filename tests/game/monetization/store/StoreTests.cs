@@ -11,7 +11,8 @@ public sealed class StoreTests
         using var store = new StoreWorld().Started();
         var seen = new List<string>();
         EventDispatcher.Instance.AddListener(EventType.PurchaseFinish,
-            (_, _) => seen.Add($"finish with {Settings.Diamond.Value} diamonds, bought {Store.HasBought(ProductIDs.GemPack2)}"), 0);
+            (_, _) => seen.Add($"finish with {Settings.Diamond.Value} diamonds, bought {Store.HasBought(ProductIDs.GemPack2)}"),
+            0);
 
         store.Buy(ProductIDs.GemPack2);
 
@@ -119,7 +120,10 @@ public sealed class StoreTests
             products =
             [
                 new Inventory.Product(ProductIDs.GemPack1, ProductType.Consumable,
-                    [new() { store = Inventory.StoreId.AppleAppStore }, new() { store = Inventory.StoreId.GooglePlay, id = "gems.small" }])
+                    [
+                        new() { store = Inventory.StoreId.AppleAppStore },
+                        new() { store = Inventory.StoreId.GooglePlay, id = "gems.small" },
+                    ])
                 {
                     price = 0.99f,
                     bonuses = [new() { type = Inventory.BonusType.Gem, amount = 50 }],
@@ -131,7 +135,8 @@ public sealed class StoreTests
 
         store.Buy(ProductIDs.GemPack1);
 
-        Assert.Contains("[Store] Initializing Store with 2 products: gem_pack_1 (gems.small), gem_pack_2 (gem_pack_2)", store.Lines);
+        Assert.Contains("[Store] Initializing Store with 2 products: gem_pack_1 (gems.small), gem_pack_2 (gem_pack_2)",
+            store.Lines);
         Assert.Equal("gems.small", store.StandIn.Products[0].StoreId);
         Assert.True(Store.HasBought(ProductIDs.GemPack1));
         Assert.Equal(50, Settings.Diamond.Value);

@@ -5,8 +5,8 @@ using Vantric;
 namespace Mirrowfen.Game.Tests.Monetization;
 
 /// <summary>
-/// A strict world with the authored catalogue and the store and analytics stand-ins plugged in, and the purchase events it heard as
-/// "PurchaseStart gem_pack_1" lines.
+/// A strict world with the authored catalogue and the store and analytics stand-ins plugged in, and the purchase
+/// events it heard as "PurchaseStart gem_pack_1" lines.
 /// </summary>
 public sealed class StoreWorld : IDisposable
 {

@@ -21,7 +21,8 @@ public sealed partial class Inventory
         /// <summary>The price in dollars while the store has not told its own.</summary>
         [JsonProperty, PriceTier] public float price;
 
-        [JsonProperty] public List<StoreId> storeIdOverrides = [new() { store = StoreId.AppleAppStore }, new() { store = StoreId.GooglePlay }];
+        [JsonProperty]
+        public List<StoreId> storeIdOverrides = [new() { store = StoreId.AppleAppStore }, new() { store = StoreId.GooglePlay }];
         [JsonProperty] public Bonus[] bonuses = [new()];
 
         public Product() { }
