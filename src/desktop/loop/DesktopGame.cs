@@ -35,6 +35,7 @@ public static unsafe class DesktopGame
                 });
                 DeviceStandIn.Plug(world);
                 AnalyticsStandIns.Plug(world);
+                StoreStandIn.Plug(world);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
                 var stats = options.FrameStatsFile is { } file ? new FrameStats(file) : null;
