@@ -52,6 +52,7 @@ public sealed partial class Store
             PurchaseHandler.OnPurchased(product);
         }
         World.Current.Preferences.Save();
+        Mediation.DestroyBanner();
         return product is not null;
     }
 }
