@@ -18,7 +18,7 @@ static class AdCardArt
 
     public const string Rays = """
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="256" viewBox="-128 -128 256 256">
-          <g fill="#fff3b0" fill-opacity="0.55">
+          <g fill="#fff3b0" fill-opacity="0.4">
             <path d="M0 0 L-14 -128 L14 -128 Z"/>
             <path d="M0 0 L-14 -128 L14 -128 Z" transform="rotate(30)"/>
             <path d="M0 0 L-14 -128 L14 -128 Z" transform="rotate(60)"/>

@@ -12,7 +12,7 @@ sealed class AdCardParts
     SceneObject[] sparkles = [];
     Image ring = null!;
     Text count = null!;
-    Image progress = null!;
+    RectTransform progress = null!;
     SceneObject countdown = null!;
     SceneObject skip = null!;
     SceneObject close = null!;
@@ -53,17 +53,15 @@ sealed class AdCardParts
         var tagline = Kit.Line("Tagline", "Mirrowfen: the mine that never sleeps", 44, FontWeight.Bold, Color.White)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(900, 64), new Vector2(0, -460));
 
-        parts.progress = new Image
-        {
-            Sprite = kit.Pill,
-            Type = ImageType.Filled,
-            FillMethod = FillMethod.Horizontal,
-            Color = Kit.Gold,
-            RaycastTarget = false,
-        };
+        // The fill grows by its right anchor, so that its rounded ends stay round at any length.
+        var fill = Kit.Panel("Fill", kit.Pill, Kit.Gold, blocksPointer: false);
+        fill.Rect.AnchorMin = Vector2.Zero;
+        fill.Rect.AnchorMax = new Vector2(0, 1);
+        fill.Rect.SizeDelta = Vector2.Zero;
+        parts.progress = fill.Rect;
         var bar = Kit.Panel("Progress", kit.Pill, Kit.Ink.WithAlpha(0.35f), blocksPointer: false)
-            .Place(new Vector2(0.5f, 0.5f), new Vector2(760, 36), new Vector2(0, -540))
-            .Children(new SceneObject("Fill", rect: true).With(parts.progress).Fill(4, 4, 4, 4));
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(760, 40), new Vector2(0, -540))
+            .Children(new SceneObject("Track", rect: true).Fill(5, 5, 5, 5).Children(fill));
 
         parts.skip = Kit.Button("Skip", kit.Button, Kit.Unavailable, ad.Skip)
             .Place(new Vector2(0.5f, 0), new Vector2(560, 170), new Vector2(0, 150))
@@ -88,7 +86,7 @@ sealed class AdCardParts
         frame.Add(clip);
 
         var inner = new SceneObject("Scene", rect: true)
-            .With(new Image { Sprite = Art("Ad Sky", AdCardArt.Sky), Color = new Color(1, 1, 1, 0.9f), RaycastTarget = false })
+            .With(new Image { Sprite = Art("Ad Sky", AdCardArt.Sky), RaycastTarget = false }, new Mask())
             .Fill(36, 40, 36, 36);
         parts.rays = new SceneObject("Rays", rect: true)
             .With(new Image { Sprite = Art("Ad Rays", AdCardArt.Rays), RaycastTarget = false })
@@ -135,7 +133,7 @@ sealed class AdCardParts
         }
 
         var left = Math.Max(0, SimulatedAd.Seconds - seconds);
-        progress.FillAmount = Math.Min(1, seconds / SimulatedAd.Seconds);
+        progress.AnchorMax = new Vector2(Math.Min(1, seconds / SimulatedAd.Seconds), 1);
         ring.FillAmount = left / SimulatedAd.Seconds;
         count.Content = ((int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture);
         var done = left <= 0;
