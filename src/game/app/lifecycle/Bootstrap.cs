@@ -80,6 +80,7 @@ public sealed class Bootstrap : Component
         Instance = this;
         Object.KeepAcrossLoads();
         _ = GlobalConfig.Instance;
+        Mediation.Initialize();
         NotificationHelper.Register();
         Analytics.Initialize(false, onAnalyticsReady);
         LifecycleHelper.OnBoostraped();

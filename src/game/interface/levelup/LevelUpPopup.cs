@@ -34,6 +34,20 @@ public sealed class LevelUpPopup : GoldOfferPopup
         return SecuredDouble.Round(bonusBase * multiplier);
     }
 
+    /// <summary>The video button: three times the bonus once the video has paid; a video closed early changes nothing.</summary>
+    public void OnX2GoldClicked()
+    {
+        if (closing) return;
+        Analytics.OnAdButtonClicked(Mediation.VideoHandler.Type.LevelUp);
+        Mediation.ShowRewardedVideoIfAvailable(Mediation.VideoHandler.Type.LevelUp, () =>
+        {
+            if (closing) return;
+            closing = true;
+            spentGemOrWatchedAds = true;
+            CollectGold(BonusByVideo);
+            Dismiss(true, 0.2f);
+        });
+    }
 
     public override void OnCloseButtonClicked() => Collect();
 
@@ -58,7 +72,7 @@ public sealed class LevelUpPopup : GoldOfferPopup
         Settings.LevelUp();
         var level = Settings.Level.Value;
         Analytics.OnLevelUp(level);
-        GlobalConfig.Instance.CheckShowRate(level - 1);
+        if (!GlobalConfig.Instance.CheckShowRate(level - 1) && !spentGemOrWatchedAds) Mediation.TriggerInterstitialLevel(level);
     }
 
     // A game paused while the popup closes may never come back: the level rises now, with the gold already in flight,

@@ -4,7 +4,7 @@ namespace Mirrowfen.Game;
 
 public static partial class Mediation
 {
-    /// <summary>The reward a network reports for a video watched to its end; only logged, the offer decides what it pays.</summary>
+    /// <summary>The reward a network reports for a video watched to its end; the offer decides what it pays.</summary>
     public readonly struct Reward(string label, int amount)
     {
         public readonly string label = label;

@@ -142,6 +142,16 @@ public partial class PowerUp : IDataPersistent
         else EndTime = TimeUtils.CurrentSeconds + remaining;
     }
 
+    /// <summary>Makes the run end that many seconds from now, starting one with the given factor when off.</summary>
+    public void EnsureRemaining(SecuredDouble remaining, SecuredDouble factor)
+    {
+        if (!Activated) Activate(remaining, factor);
+        else EndTime = TimeUtils.CurrentSeconds + remaining;
+    }
+
+    /// <summary>The factor of the run in progress: the authored one, or the one bought for it.</summary>
+    public SecuredDouble RunningFactor => ResumeFactor;
+
     public override string ToString() => name;
 
     /// <summary>Puts the running factor into the driven parameters.</summary>

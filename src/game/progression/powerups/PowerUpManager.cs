@@ -47,12 +47,20 @@ public sealed partial class PowerUpManager : IDMeta
 
     public IEnumerable<(string Id, object Asset)> Meta => PowerUps.Select(p => (p.id, (object)p));
 
-    /// <summary>Forgets the held asset, so that the next <see cref="Instance"/> fetches it again.</summary>
-    public static void InvalidateInstance() => instance.Value = null;
+    /// <summary>Forgets the held asset, which hears no more advertisements; the next <see cref="Instance"/> fetches it.</summary>
+    public static void InvalidateInstance()
+    {
+        instance.Value?.StopListening();
+        instance.Value = null;
+    }
 
+    /// <summary>Every managed power-up off; from now on the runs stand still while an advertisement plays.</summary>
     public void Wakeup()
     {
         foreach (var powerUp in PowerUps) powerUp.Wakeup();
+        StopListening();
+        Mediation.OnAdShown += AdShown;
+        Mediation.OnAdDismissed += AdDismissed;
     }
 
     /// <summary>Keeps the storage and gives each managed power-up its saved run, when a power-up record is stored.</summary>
@@ -112,18 +120,28 @@ public sealed partial class PowerUpManager : IDMeta
         ps.Clear();
         foreach (var powerUp in PowerUps)
         {
-            if (powerUp.Activated) ps.Add(new PD(powerUp, powerUp.Remaining.Value));
+            if (powerUp.Activated) ps.Add(new PD(powerUp, powerUp.Remaining.Value, powerUp.RunningFactor));
         }
     }
 
     /// <summary>
     /// The advertisement closed: each run noted gets back the time it had, and one that ended meanwhile runs again
-    /// for that time with its authored factor.
+    /// for that time with the factor it ran with, which the player may have bought above the authored one.
     /// </summary>
     public void OnAdDismissed()
     {
         Logger.Log<PowerUpManager>("OnAdDismissed");
-        foreach (var entry in ps) entry.powerUp.EnsureRemaining(entry.remaining);
+        foreach (var entry in ps) entry.powerUp.EnsureRemaining(entry.remaining, entry.factor);
         ps.Clear();
+    }
+
+    void AdShown(Mediation.AdType type) => OnAdShown();
+
+    void AdDismissed(Mediation.AdType type) => OnAdDismissed();
+
+    void StopListening()
+    {
+        Mediation.OnAdShown -= AdShown;
+        Mediation.OnAdDismissed -= AdDismissed;
     }
 }

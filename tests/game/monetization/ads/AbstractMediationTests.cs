@@ -70,7 +70,7 @@ public sealed class AbstractMediationTests
         Game.Executors.Place();
         var adapter = new ScriptedMediation();
         var heard = ListenToAll(adapter);
-        typeof(ScriptedMediation).GetMethod(raise)!.Invoke(adapter, Defaults(raise));
+        adapter.Raise(raise);
         Assert.Contains(world.Lines, l => l.Level == level && l.Message == "ScriptedMediation." + line);
         Assert.Empty(heard);
         world.Step(2);
@@ -88,7 +88,10 @@ public sealed class AbstractMediationTests
         world.Step(2);
         Assert.Empty(heard);
         Assert.Equal(
-            ["ScriptedMediation.OnRewardedAdDisplayed: unit-rewarded", "ScriptedMediation.DispathMainThread: No MainThreadExecutor Instance"],
+            [
+                "ScriptedMediation.OnRewardedAdDisplayed: unit-rewarded",
+                "ScriptedMediation.DispathMainThread: No MainThreadExecutor Instance",
+            ],
             world.Lines.Select(l => l.Message));
     }
 
@@ -130,9 +133,6 @@ public sealed class AbstractMediationTests
         adapter.Raise();
         Assert.Contains(world.Lines, l => l.Message == "BracedUnit.OnInterstitialLoaded: unit{0}");
     }
-
-    static object?[] Defaults(string raise) =>
-        typeof(ScriptedMediation).GetMethod(raise)!.GetParameters().Select(p => p.DefaultValue).ToArray();
 
     static List<string> ListenToAll(ScriptedMediation adapter)
     {

@@ -23,6 +23,13 @@ public sealed class ScriptedMediation : AbstractMediation
 
     public override bool IsRewardedAvailable => RewardedLoaded;
 
+    /// <summary>Raises the notification named by one of the methods below, with its default arguments.</summary>
+    public void Raise(string notification)
+    {
+        var method = typeof(ScriptedMediation).GetMethod(notification)!;
+        method.Invoke(this, [.. method.GetParameters().Select(p => p.DefaultValue)]);
+    }
+
     public int Count(string call) => Calls.Count(c => c == call);
 
     public void MarkGdprApplicable(bool applies) => IsGdprApplicable = applies;

@@ -129,7 +129,7 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void An_advertisement_costs_a_run_no_time_and_one_that_ran_out_meanwhile_runs_again_for_what_it_had()
+    public void An_advertisement_costs_a_run_no_time_and_one_that_ran_out_meanwhile_runs_again_as_it_was_bought()
     {
         using var game = new BoostedGame(clock, storage);
         var (gold, power) = (game.Manager.videoGold, game.Manager.videoPower);
@@ -141,7 +141,7 @@ public sealed class PowerUpTests
         game.Manager.OnAdDismissed();
 
         Assert.Equal((50.0, 10.0), (gold.Remaining.Value, power.Remaining.Value));
-        Assert.Equal((2.0, 2.0), (Value(Names.VideoGoldMultiplier).Value, Value(Names.VideoPowerMultiplier).Value));
+        Assert.Equal((2.0, 4.0), (Value(Names.VideoGoldMultiplier).Value, Value(Names.VideoPowerMultiplier).Value));
         Assert.Equal(["[PowerUpManager] OnAdShown", "[PowerUpManager] OnAdDismissed"], game.Lines.Where(l => l.Contains("OnAd")));
     }
 
