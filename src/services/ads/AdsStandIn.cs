@@ -19,11 +19,15 @@ public sealed class AdsStandIn : IMobileAdsSdk
         rewardedVideo = new StandInRewardedVideo(this);
     }
 
-    /// <summary>Makes a stand-in the game's SDK and places its card over the window.</summary>
+    /// <summary>
+    /// Makes a stand-in the game's SDK, with the live adapter over it as the game's network, and places its card over
+    /// the window.
+    /// </summary>
     public static AdsStandIn Plug(World world, AdsStandInSettings? settings = null)
     {
         var standIn = new AdsStandIn(settings);
         MobileAds.Sdk = standIn;
+        Mediation.LiveAdapter = () => new GoogleAds(standIn);
         AdCard.Place(world, standIn.Screen);
         return standIn;
     }

@@ -84,6 +84,27 @@ public sealed class AdCardTests
         Assert.Equal(2, pressed);
     }
 
+    [Theory]
+    [InlineData("Close", "complete")]
+    [InlineData("Skip", "not complete")]
+    public void The_games_offer_is_paid_only_for_a_video_watched_to_its_end(string button, string outcome)
+    {
+        using var rig = new AdsRig();
+        Mediation.Initialize();
+        rig.StepUntil(() => Mediation.IsRewardedAvailable);
+        var ended = new List<string>();
+
+        Assert.True(Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Gold, () => ended.Add("complete"),
+            () => ended.Add("not complete")));
+        rig.StepUntil(() => rig.Card.Showing);
+        if (button == "Close") rig.World.Step(frames: 51, seconds: 0.1);
+        Pointer.Click(rig.World.World, rig.Find(button));
+        rig.StepUntil(() => ended.Count > 0);
+        rig.World.Step(5);
+
+        Assert.Equal([outcome], ended);
+    }
+
     [Fact]
     public void The_stand_in_answers_from_a_thread_of_its_own()
     {

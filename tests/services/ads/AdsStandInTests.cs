@@ -66,6 +66,18 @@ public sealed class AdsStandInTests
     }
 
     [Fact]
+    public void Once_plugged_the_games_facade_runs_on_the_live_adapter_and_has_a_video_to_offer()
+    {
+        using var rig = new AdsRig();
+
+        Mediation.Initialize();
+        rig.StepUntil(() => Mediation.IsRewardedAvailable);
+
+        Assert.IsType<GoogleAds>(Mediation.Client);
+        Assert.True(Mediation.SdkInitialized);
+    }
+
+    [Fact]
     public void A_show_before_a_load_has_answered_shows_nothing()
     {
         using var rig = new AdsRig(new AdsStandInSettings { Latency = TimeSpan.FromSeconds(30) });
