@@ -41,18 +41,18 @@ public sealed class AdsStandIn : IMobileAdsSdk
 
     internal SdkThread Thread { get; } = new();
 
-    public void Initialize(Action<AdsInitStatus> completed)
+    public void Initialize(Action<AdsStartStatus> completed)
     {
-        var adapters = new Dictionary<string, AdapterStatus>
+        var adapters = new Dictionary<string, NetworkStatus>
         {
-            [AdapterName] = new(AdapterState.Ready, "Simulated advertisements", 0),
+            [AdapterName] = new(NetworkState.Ready, "Simulated advertisements", 0),
         };
-        Thread.Post(() => completed(new AdsInitStatus(adapters)));
+        Thread.Post(() => completed(new AdsStartStatus(adapters)));
     }
 
     public IInterstitialAd CreateInterstitial(string adUnit) => new StandInInterstitial(this, adUnit);
 
-    public IBannerView CreateBanner(string adUnit, AdPosition position) => new StandInBanner(adUnit, position);
+    public IBannerView CreateBanner(string adUnit, BannerPlace position) => new StandInBanner(adUnit, position);
 
     public void ShowTestSuite(AdRequest request) =>
         Log.Info($"The test suite of the simulated network: {AdapterName} is ready; test devices: " +

@@ -3,7 +3,7 @@ using Mirrowfen.Game;
 namespace Mirrowfen.Services;
 
 /// <summary>A banner of the stand-in network: the game keeps banners off, so it is only logged, never drawn.</summary>
-sealed class StandInBanner(string adUnit, AdPosition position) : IBannerView
+sealed class StandInBanner(string adUnit, BannerPlace position) : IBannerView
 {
     public void Show() => Log.Info($"A banner of {adUnit} would show at {position}; banners are not drawn here.");
 

@@ -16,7 +16,7 @@ sealed class StandInInterstitial(AdsStandIn network, string adUnit) : IInterstit
 
     public event Action? Closed;
 
-    public event Action? LeavingApplication;
+    public event Action? AdvertiserOpened;
 
     public void Load(AdRequest request) => network.Thread.Post(() =>
     {
@@ -40,7 +40,7 @@ sealed class StandInInterstitial(AdsStandIn network, string adUnit) : IInterstit
         loaded = false;
         var ad = new SimulatedAd(adUnit, rewarded: false,
             ended: _ => Post(() => Closed?.Invoke()),
-            clicked: () => Post(() => LeavingApplication?.Invoke()));
+            clicked: () => Post(() => AdvertiserOpened?.Invoke()));
         if (network.Settings.FailDisplays || !network.Screen.TryShow(ad))
         {
             Log.Warn($"The interstitial {adUnit} could not be displayed.");

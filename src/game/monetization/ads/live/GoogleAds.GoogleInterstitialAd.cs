@@ -15,7 +15,7 @@ public sealed partial class GoogleAds
             ad.FailedToLoad += HandleFailedToLoad;
             ad.Opening += HandleOpening;
             ad.Closed += HandleClosed;
-            ad.LeavingApplication += HandleLeavingApplication;
+            ad.AdvertiserOpened += HandleAdvertiserOpened;
         }
 
         public event Action<string>? OnAdLoaded;
@@ -44,7 +44,7 @@ public sealed partial class GoogleAds
             ad.FailedToLoad -= HandleFailedToLoad;
             ad.Opening -= HandleOpening;
             ad.Closed -= HandleClosed;
-            ad.LeavingApplication -= HandleLeavingApplication;
+            ad.AdvertiserOpened -= HandleAdvertiserOpened;
             ad.Destroy();
         }
 
@@ -73,7 +73,7 @@ public sealed partial class GoogleAds
             OnAdClosed?.Invoke(UnitId);
         }
 
-        void HandleLeavingApplication()
+        void HandleAdvertiserOpened()
         {
             Logger.Log<GoogleInterstitialAd>("OnClicked {0}", UnitId);
             OnAdClicked?.Invoke(UnitId);

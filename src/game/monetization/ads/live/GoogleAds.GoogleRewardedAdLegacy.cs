@@ -19,7 +19,7 @@ public sealed partial class GoogleAds
             video.Opening += HandleOpening;
             video.Rewarded += HandleRewarded;
             video.Closed += HandleClosed;
-            video.LeavingApplication += HandleLeavingApplication;
+            video.AdvertiserOpened += HandleAdvertiserOpened;
         }
 
         public override void Load() => video.Load(AdRequest.Empty, UnitId);
@@ -33,7 +33,7 @@ public sealed partial class GoogleAds
             video.Opening -= HandleOpening;
             video.Rewarded -= HandleRewarded;
             video.Closed -= HandleClosed;
-            video.LeavingApplication -= HandleLeavingApplication;
+            video.AdvertiserOpened -= HandleAdvertiserOpened;
         }
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class GoogleAds
             OnAdClosed?.Invoke(UnitId);
         }
 
-        protected void HandleLeavingApplication()
+        protected void HandleAdvertiserOpened()
         {
             Logger.Log(Tag, "OnClicked {0}", UnitId);
             OnAdClicked?.Invoke(UnitId);

@@ -58,7 +58,7 @@ public sealed partial class GoogleAds : AbstractMediation
         {
             // Without an SDK nothing will fill, but the game must not wait for a start that never comes.
             Error(nameof(Initialize), NoSdk);
-            OnInitialized(new AdsInitStatus(null));
+            OnInitialized(new AdsStartStatus(null));
         }
     }
 
@@ -165,21 +165,21 @@ public sealed partial class GoogleAds : AbstractMediation
     }
 
     /// <summary>The SDK's place for a banner position; a value outside the positions goes to the bottom.</summary>
-    public static AdPosition ToAdPosition(Mediation.BannerPosition position) => position switch
+    public static BannerPlace ToAdPosition(Mediation.BannerPosition position) => position switch
     {
-        Mediation.BannerPosition.TopLeft => AdPosition.TopLeft,
-        Mediation.BannerPosition.TopCenter => AdPosition.Top,
-        Mediation.BannerPosition.TopRight => AdPosition.TopRight,
-        Mediation.BannerPosition.Centered => AdPosition.Center,
-        Mediation.BannerPosition.BottomLeft => AdPosition.BottomLeft,
-        Mediation.BannerPosition.BottomCenter => AdPosition.Bottom,
-        Mediation.BannerPosition.BottomRight => AdPosition.BottomRight,
-        _ => AdPosition.Bottom,
+        Mediation.BannerPosition.TopLeft => BannerPlace.TopLeft,
+        Mediation.BannerPosition.TopCenter => BannerPlace.Top,
+        Mediation.BannerPosition.TopRight => BannerPlace.TopRight,
+        Mediation.BannerPosition.Centered => BannerPlace.Center,
+        Mediation.BannerPosition.BottomLeft => BannerPlace.BottomLeft,
+        Mediation.BannerPosition.BottomCenter => BannerPlace.Bottom,
+        Mediation.BannerPosition.BottomRight => BannerPlace.BottomRight,
+        _ => BannerPlace.Bottom,
     };
 
     // Called on the SDK's thread. The callback is queued straight on the executor, which lives from the first frame;
     // should there be none, the game's start is not lost: it is logged, and a later Initialize tries again.
-    void OnInitialized(AdsInitStatus status)
+    void OnInitialized(AdsStartStatus status)
     {
         Log(nameof(OnInitialized), "GoogleAds initialized");
         Logger.ThreadLog("GoogleAds initialized");

@@ -13,7 +13,7 @@ public interface IInterstitialAd
     event Action? Closed;
 
     /// <summary>The player followed the ad out of the game.</summary>
-    event Action? LeavingApplication;
+    event Action? AdvertiserOpened;
 
     void Load(AdRequest request);
 

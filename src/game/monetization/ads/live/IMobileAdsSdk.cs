@@ -7,7 +7,7 @@ namespace Mirrowfen.Game;
 public interface IMobileAdsSdk
 {
     /// <summary>Starts the SDK; completed gets the state of each mediated network once it is ready.</summary>
-    void Initialize(Action<AdsInitStatus> completed);
+    void Initialize(Action<AdsStartStatus> completed);
 
     /// <summary>A new interstitial for an ad unit, not loaded yet.</summary>
     IInterstitialAd CreateInterstitial(string adUnit);
@@ -16,7 +16,7 @@ public interface IMobileAdsSdk
     IRewardedVideoAd RewardedVideo { get; }
 
     /// <summary>A banner view of the standard size for an ad unit, placed at a position of the screen.</summary>
-    IBannerView CreateBanner(string adUnit, AdPosition position);
+    IBannerView CreateBanner(string adUnit, BannerPlace position);
 
     /// <summary>Opens the SDK's test suite of its mediated networks, which loads with that request.</summary>
     void ShowTestSuite(AdRequest request);

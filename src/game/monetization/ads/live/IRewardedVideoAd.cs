@@ -19,7 +19,7 @@ public interface IRewardedVideoAd
     event Action? Closed;
 
     /// <summary>The player followed the ad out of the game.</summary>
-    event Action? LeavingApplication;
+    event Action? AdvertiserOpened;
 
     void Load(AdRequest request, string adUnit);
 

@@ -21,10 +21,10 @@ public sealed class GoogleAdsTests
         var ads = new GoogleAds(sdk);
         var calls = new List<int>();
         ads.Initialize(() => calls.Add(Environment.CurrentManagedThreadId));
-        var status = new AdsInitStatus(new Dictionary<string, AdapterStatus>
+        var status = new AdsStartStatus(new Dictionary<string, NetworkStatus>
         {
-            ["Net.One"] = new(AdapterState.Ready, "fine", 12),
-            ["Net.Two"] = new(AdapterState.NotReady, "timeout", 3000),
+            ["Net.One"] = new(NetworkState.Ready, "fine", 12),
+            ["Net.Two"] = new(NetworkState.NotReady, "timeout", 3000),
         });
 
         OnNetworkThread(() => sdk.Started!(status));
@@ -107,7 +107,7 @@ public sealed class GoogleAdsTests
             sdk.Rewarded.RaiseFailedToLoad("no fill");
             sdk.Rewarded.RaiseLoaded();
             sdk.Rewarded.RaiseOpening();
-            sdk.Rewarded.RaiseLeavingApplication();
+            sdk.Rewarded.RaiseAdvertiserOpened();
             sdk.Rewarded.RaiseRewarded("gems", 10.9);
             sdk.Rewarded.RaiseClosed();
         });
@@ -145,7 +145,7 @@ public sealed class GoogleAdsTests
             ad.RaiseFailedToLoad("timeout");
             ad.RaiseLoaded();
             ad.RaiseOpening();
-            ad.RaiseLeavingApplication();
+            ad.RaiseAdvertiserOpened();
             ad.RaiseClosed();
         });
         ads.ShowInterstitial();
@@ -164,16 +164,16 @@ public sealed class GoogleAdsTests
     }
 
     [Theory]
-    [InlineData(Mediation.BannerPosition.TopLeft, AdPosition.TopLeft)]
-    [InlineData(Mediation.BannerPosition.TopCenter, AdPosition.Top)]
-    [InlineData(Mediation.BannerPosition.TopRight, AdPosition.TopRight)]
-    [InlineData(Mediation.BannerPosition.Centered, AdPosition.Center)]
-    [InlineData(Mediation.BannerPosition.BottomLeft, AdPosition.BottomLeft)]
-    [InlineData(Mediation.BannerPosition.BottomCenter, AdPosition.Bottom)]
-    [InlineData(Mediation.BannerPosition.BottomRight, AdPosition.BottomRight)]
-    [InlineData((Mediation.BannerPosition)42, AdPosition.Bottom)]
+    [InlineData(Mediation.BannerPosition.TopLeft, BannerPlace.TopLeft)]
+    [InlineData(Mediation.BannerPosition.TopCenter, BannerPlace.Top)]
+    [InlineData(Mediation.BannerPosition.TopRight, BannerPlace.TopRight)]
+    [InlineData(Mediation.BannerPosition.Centered, BannerPlace.Center)]
+    [InlineData(Mediation.BannerPosition.BottomLeft, BannerPlace.BottomLeft)]
+    [InlineData(Mediation.BannerPosition.BottomCenter, BannerPlace.Bottom)]
+    [InlineData(Mediation.BannerPosition.BottomRight, BannerPlace.BottomRight)]
+    [InlineData((Mediation.BannerPosition)42, BannerPlace.Bottom)]
     public void A_banner_is_placed_where_asked_and_outside_the_positions_at_the_bottom(
-        Mediation.BannerPosition position, AdPosition placed)
+        Mediation.BannerPosition position, BannerPlace placed)
     {
         using var world = new TestWorld();
         var sdk = new ScriptedAdsSdk();

@@ -10,15 +10,15 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
 
     public Video Rewarded { get; } = new();
 
-    public List<(string Unit, AdPosition Position, List<string> Calls)> Banners { get; } = [];
+    public List<(string Unit, BannerPlace Position, List<string> Calls)> Banners { get; } = [];
 
-    public Action<AdsInitStatus>? Started { get; private set; }
+    public Action<AdsStartStatus>? Started { get; private set; }
 
     public AdRequest? TestSuiteRequest { get; private set; }
 
     public IRewardedVideoAd RewardedVideo => Rewarded;
 
-    public void Initialize(Action<AdsInitStatus> completed) => Started = completed;
+    public void Initialize(Action<AdsStartStatus> completed) => Started = completed;
 
     public IInterstitialAd CreateInterstitial(string adUnit)
     {
@@ -27,7 +27,7 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
         return ad;
     }
 
-    public IBannerView CreateBanner(string adUnit, AdPosition position)
+    public IBannerView CreateBanner(string adUnit, BannerPlace position)
     {
         var banner = new Banner();
         Banners.Add((adUnit, position, banner.Calls));
@@ -47,7 +47,7 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
 
         public event Action? Closed;
 
-        public event Action? LeavingApplication;
+        public event Action? AdvertiserOpened;
 
         public string Unit { get; } = unit;
 
@@ -58,7 +58,7 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
         public bool Destroyed { get; private set; }
 
         public bool Heard => Loaded is not null || FailedToLoad is not null || Opening is not null || Closed is not null
-            || LeavingApplication is not null;
+            || AdvertiserOpened is not null;
 
         public void Load(AdRequest request) => Loads++;
 
@@ -74,7 +74,7 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
 
         public void RaiseClosed() => Closed?.Invoke();
 
-        public void RaiseLeavingApplication() => LeavingApplication?.Invoke();
+        public void RaiseAdvertiserOpened() => AdvertiserOpened?.Invoke();
     }
 
     /// <summary>The shared rewarded-video object, counting its loads by unit and its shows.</summary>
@@ -90,7 +90,7 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
 
         public event Action? Closed;
 
-        public event Action? LeavingApplication;
+        public event Action? AdvertiserOpened;
 
         public List<string> Loads { get; } = [];
 
@@ -112,7 +112,7 @@ public sealed class ScriptedAdsSdk : IMobileAdsSdk
 
         public void RaiseClosed() => Closed?.Invoke();
 
-        public void RaiseLeavingApplication() => LeavingApplication?.Invoke();
+        public void RaiseAdvertiserOpened() => AdvertiserOpened?.Invoke();
     }
 
     sealed class Banner : IBannerView

@@ -1,7 +1,7 @@
 namespace Mirrowfen.Game;
 
 /// <summary>Whether a mediated network's adapter can serve ads.</summary>
-public enum AdapterState
+public enum NetworkState
 {
     NotReady,
     Ready,

@@ -1,7 +1,7 @@
 namespace Mirrowfen.Game;
 
 /// <summary>Where the SDK places a banner on the screen.</summary>
-public enum AdPosition
+public enum BannerPlace
 {
     Top,
     Bottom,
