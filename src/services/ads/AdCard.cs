@@ -10,8 +10,8 @@ namespace Mirrowfen.Services;
 /// <remarks>
 /// A phone pauses the game under a video: the game's pause hooks run and its time stands still, while the video
 /// plays on. The world's own pause would not do here, since a paused host plays no frames and the card could not
-/// be drawn; so the card signals the pause to the game's components and holds the game's time scale at zero, and
-/// runs itself on real time. Both are undone when the ad ends.
+/// be drawn; so the card signals the pause to the game's components, holds the game's time scale at zero and its
+/// sound silent, and runs itself on real time. All of it is undone when the ad ends.
 /// </remarks>
 public sealed class AdCard : Component
 {
@@ -20,6 +20,7 @@ public sealed class AdCard : Component
     AdCardParts? parts;
     float elapsed;
     float heldScale = 1;
+    float heldVolume = 1;
 
     /// <summary>Where the ads to show come from.</summary>
     public required AdScreen Screen { get; init; }
@@ -65,6 +66,9 @@ public sealed class AdCard : Component
         var time = World.Current.Time;
         heldScale = time.Scale;
         time.Scale = 0;
+        var mixer = Mixer.For(World.Current);
+        heldVolume = mixer.MasterVolume;
+        mixer.MasterVolume = 0;
         World.Current.SignalPause(true);
     }
 
@@ -80,6 +84,7 @@ public sealed class AdCard : Component
     void Resume()
     {
         World.Current.Time.Scale = heldScale;
+        Mixer.For(World.Current).MasterVolume = heldVolume;
         World.Current.SignalPause(false);
     }
 }

@@ -13,6 +13,7 @@ public sealed class AdCardTests
         rig.ShowRewarded();
         Assert.Equal([true], probe.Heard);
         Assert.Equal(0, rig.World.World.Time.Scale);
+        Assert.Equal(0, Mixer.For(rig.World.World).MasterVolume);
         Assert.True(rig.Find("Skip").ActiveInHierarchy);
         Assert.False(rig.Find("Close").ActiveInHierarchy);
         Assert.Equal("Simulated advertisement", rig.Find("Marker/Caption").Get<Text>()!.Content);
@@ -32,6 +33,7 @@ public sealed class AdCardTests
         Assert.False(rig.Card.Showing);
         Assert.Null(rig.Card.Object.Find("Ad"));
         Assert.Equal(2, rig.World.World.Time.Scale);
+        Assert.Equal(1, Mixer.For(rig.World.World).MasterVolume);
         Assert.Equal([true, false], probe.Heard);
         Assert.False(rig.World.World.Paused);
     }
