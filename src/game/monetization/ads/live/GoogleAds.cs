@@ -178,7 +178,7 @@ public sealed partial class GoogleAds : AbstractMediation
     };
 
     // Called on the SDK's thread. The callback is queued straight on the executor, which lives from the first frame;
-    // should there be none, the game's start is not lost: it is logged, and a later Initialize tries again.
+    // should there be none, the start is logged as lost, as every notification is then.
     void OnInitialized(AdsStartStatus status)
     {
         Log(nameof(OnInitialized), "GoogleAds initialized");
