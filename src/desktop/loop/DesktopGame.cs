@@ -34,6 +34,7 @@ public static unsafe class DesktopGame
                     Development = options.Development,
                 });
                 DeviceStandIn.Plug(world);
+                AdsStandIn.Plug(world);
                 AnalyticsStandIns.Plug(world);
                 StoreStandIn.Plug(world);
                 Boot.Start(world);
