@@ -69,6 +69,7 @@ public sealed class AdCard : Component
         var mixer = Mixer.For(World.Current);
         heldVolume = mixer.MasterVolume;
         mixer.MasterVolume = 0;
+        World.Current.Input.KeysHeldBack = true;
         World.Current.SignalPause(true);
     }
 
@@ -85,6 +86,7 @@ public sealed class AdCard : Component
     {
         World.Current.Time.Scale = heldScale;
         Mixer.For(World.Current).MasterVolume = heldVolume;
+        World.Current.Input.KeysHeldBack = false;
         World.Current.SignalPause(false);
     }
 }

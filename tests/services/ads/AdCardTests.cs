@@ -55,7 +55,7 @@ public sealed class AdCardTests
     }
 
     [Fact]
-    public void While_up_the_card_takes_every_press_and_a_press_on_its_picture_is_a_click_on_the_ad()
+    public void While_up_the_card_takes_every_press_and_the_back_key_and_a_press_on_its_picture_is_a_click_on_the_ad()
     {
         using var rig = new AdsRig();
         var pressed = 0;
@@ -74,6 +74,11 @@ public sealed class AdCardTests
 
         Pointer.Click(rig.World.World, button);
         Pointer.Click(rig.World.World, rig.Find("Picture"));
+        // The back key belongs to the advertisement too: a popup under it must not hear it.
+        rig.World.World.Input.Push(InputEvent.Press(Key.Back));
+        rig.World.Step(1);
+        Assert.False(rig.World.World.Input.WasPressed(Key.Back));
+        rig.World.World.Input.Push(InputEvent.Release(Key.Back));
         rig.World.Step(frames: 51, seconds: 0.1);
         Assert.Equal("Close", rig.Find("Close/Caption").Get<Text>()!.Content);
         Pointer.Click(rig.World.World, rig.Find("Close"));
@@ -84,6 +89,9 @@ public sealed class AdCardTests
             rig.Lines);
         Pointer.Click(rig.World.World, button);
         Assert.Equal(2, pressed);
+        rig.World.World.Input.Push(InputEvent.Press(Key.Back));
+        rig.World.Step(1);
+        Assert.True(rig.World.World.Input.WasPressed(Key.Back));
     }
 
     [Theory]
