@@ -44,15 +44,25 @@ public static class SpinPictures
 
     const string CoinsSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
-          <ellipse cx="64" cy="104" rx="50" ry="16" fill="#d98a12"/>
-          <rect x="14" y="84" width="100" height="20" fill="#d98a12"/>
-          <ellipse cx="64" cy="84" rx="50" ry="16" fill="#ffc933" stroke="#e39a1b" stroke-width="5"/>
-          <ellipse cx="64" cy="76" rx="50" ry="16" fill="#d98a12"/>
-          <rect x="14" y="56" width="100" height="20" fill="#d98a12"/>
-          <ellipse cx="64" cy="56" rx="50" ry="16" fill="#ffc933" stroke="#e39a1b" stroke-width="5"/>
-          <circle cx="64" cy="34" r="30" fill="#d98a12"/>
-          <circle cx="64" cy="30" r="30" fill="#ffc933" stroke="#e39a1b" stroke-width="5"/>
-          <rect x="58" y="16" width="12" height="28" rx="6" fill="#e39a1b"/>
+          <g transform="translate(0 50) scale(0.58)">
+            <circle cx="64" cy="68" r="58" fill="#d98a12"/>
+            <circle cx="64" cy="62" r="58" fill="#ffc933"/>
+            <circle cx="64" cy="62" r="41" fill="#ffd75a" stroke="#e39a1b" stroke-width="7"/>
+            <rect x="55" y="36" width="18" height="52" rx="9" fill="#e39a1b"/>
+          </g>
+          <g transform="translate(54 50) scale(0.58)">
+            <circle cx="64" cy="68" r="58" fill="#d98a12"/>
+            <circle cx="64" cy="62" r="58" fill="#ffc933"/>
+            <circle cx="64" cy="62" r="41" fill="#ffd75a" stroke="#e39a1b" stroke-width="7"/>
+            <rect x="55" y="36" width="18" height="52" rx="9" fill="#e39a1b"/>
+          </g>
+          <g transform="translate(24 4) scale(0.66)">
+            <circle cx="64" cy="68" r="58" fill="#d98a12"/>
+            <circle cx="64" cy="62" r="58" fill="#ffc933"/>
+            <circle cx="64" cy="62" r="41" fill="#ffd75a" stroke="#e39a1b" stroke-width="7"/>
+            <rect x="55" y="36" width="18" height="52" rx="9" fill="#e39a1b"/>
+            <path d="M26 46 A40 40 0 0 1 50 21" fill="none" stroke="#fff4c4" stroke-width="9" stroke-linecap="round"/>
+          </g>
         </svg>
         """;
 
@@ -173,11 +183,11 @@ public static class SpinPictures
         <svg xmlns="http://www.w3.org/2000/svg" width="512" height="512">
           <defs>
             <radialGradient id="lit" cx="256" cy="256" r="226" gradientUnits="userSpaceOnUse">
-              <stop offset="0.25" stop-color="#ffffff" stop-opacity="0.1"/>
-              <stop offset="1" stop-color="#fff1a8" stop-opacity="0.75"/>
+              <stop offset="0.2" stop-color="#ffffff" stop-opacity="0.3"/>
+              <stop offset="1" stop-color="#fff1a8" stop-opacity="0.95"/>
             </radialGradient>
           </defs>
-          <path d="{Slice(224, -30, 30)}" fill="url(#lit)" stroke="#fff1a8" stroke-width="10" stroke-linejoin="round"/>
+          <path d="{Slice(224, -30, 30)}" fill="url(#lit)" stroke="#ffffff" stroke-width="12" stroke-linejoin="round"/>
         </svg>
         """;
 

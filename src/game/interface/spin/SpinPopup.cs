@@ -97,6 +97,8 @@ public sealed class SpinPopup : Popup, IDataProvider
         var model = Model;
         model.SpinCount = model.SpinCount - 1;
         Settings.FreeSpinCount = Settings.FreeSpinCount - 1;
+        // The counter's change was announced while the free spin still stood; the buttons now show it used.
+        TriggerChanged();
         DoSpin();
     }
 

@@ -41,6 +41,7 @@ public sealed class SpinWheelTests
 
         stage.FreeSpin(MiddleDraw);
         Assert.Equal((2, 0), (Settings.SpinCount.Value, Settings.FreeSpinCount.Value));
+        Assert.False(stage.Popup.Object.Find("Free Spin")!.ActiveSelf);
         stage.Click("Close");
         stage.Game.Step(2.5);
         Assert.Same(stage.Popup, stage.Container.Current);
