@@ -70,6 +70,23 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_game_quit_while_the_won_slot_is_lit_keeps_its_prize_after_a_restart()
+    {
+        using var stage = new SpinStage();
+        stage.Open();
+        var prize = stage.Popup.items[2].Data!.BonusValue.Value;
+        stage.FreeSpin(MiddleDraw);
+        stage.Game.Step(3.1);
+        Assert.True(stage.Popup.items[2].Lit);
+        var gold = Settings.Gold.Value;
+
+        stage.Game.Restart();
+
+        Assert.InRange(Settings.Gold.Value - gold, prize, prize + 100);
+        Assert.Equal(2, Settings.SpinCount.Value);
+    }
+
+    [Fact]
     public void A_spin_by_video_turns_only_after_a_watched_video_and_a_jackpot_won_pays_its_growth_then_shows_its_base()
     {
         using var stage = new SpinStage();
