@@ -47,7 +47,7 @@ public static class GameInterface
             .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit));
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
-            .Children(header, controls, completion, particles, Popups(world, kit, blur));
+            .Children(header, controls, SpinWheelView.Button(world, kit), completion, particles, Popups(world, kit, blur));
         scene.Add(root);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
@@ -61,6 +61,8 @@ public static class GameInterface
             Placed("Level Up Popup", () => RewardPopupView.LevelUp(world, kit)),
             Placed("Offline Popup", () => RewardPopupView.Offline(world, kit)),
             Placed("Worker Popup", () => WorkerPopupView.Build(world, kit)),
+            // Before the reward popup, which shows its prize over the wheel.
+            Placed("Spin Popup", () => SpinWheelView.Popup(world, kit)),
             Placed("Reward Popup", () => PromptPopupView.Reward(world, kit)),
             Placed("Rate Popup", () => PromptPopupView.DoYouLike(world, kit)),
             Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),

@@ -77,7 +77,8 @@ public sealed class StartupTests
     {
         using var game = TestGame.Start();
         game.World.SetPaused(true);
-        Assert.Equal(7, game.Device.Notifications.Count);
+        // The week of reminders, and the spin wheel's refill notice now that the game screen's wheel button loads it.
+        Assert.Equal(8, game.Device.Notifications.Count);
         Assert.Contains(Bootstrap.Paused, game.Lines.Select(l => l.Message));
 
         game.World.SetPaused(false);
