@@ -41,6 +41,8 @@ public sealed class TestGame : IDisposable
 
     public AnalyticsStandIns Analytics { get; private set; } = null!;
 
+    public StoreStandIn Store { get; private set; } = null!;
+
     /// <summary>Everything logged since the game last started or restarted.</summary>
     public IReadOnlyList<LogEntry> Lines => lines;
 
@@ -125,6 +127,7 @@ public sealed class TestGame : IDisposable
         World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
         Device = DeviceStandIn.Plug(World);
         Analytics = AnalyticsStandIns.Plug(World);
+        Store = StoreStandIn.Plug(World);
         if (files is not null) SaveFiles.Current = files;
         Boot.Start(World);
     }

@@ -34,7 +34,9 @@ public static unsafe class DesktopGame
                     Development = options.Development,
                 });
                 DeviceStandIn.Plug(world);
+                AdsStandIn.Plug(world);
                 AnalyticsStandIns.Plug(world);
+                StoreStandIn.Plug(world);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
                 var stats = options.FrameStatsFile is { } file ? new FrameStats(file) : null;

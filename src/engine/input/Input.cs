@@ -25,6 +25,12 @@ public sealed class Input
     /// <summary>Scroll wheel steps of this frame, positive away from the player.</summary>
     public float Scroll { get; private set; }
 
+    /// <summary>
+    /// While set, key presses reach no one, as under another program's full-screen view on a phone, which takes the
+    /// keys for itself; releases still arrive, so that no key stays held.
+    /// </summary>
+    public bool KeysHeldBack { get; set; }
+
     public bool IsHeld(Key key) => held.Contains(key);
 
     public bool WasPressed(Key key) => pressed.Contains(key);
@@ -75,6 +81,7 @@ public sealed class Input
                         Scroll += e.Scroll;
                         break;
                     case InputKind.KeyDown:
+                        if (KeysHeldBack) break;
                         if (pressed.Contains(e.Key) || released.Contains(e.Key)) return;
                         if (held.Add(e.Key)) pressed.Add(e.Key);
                         break;

@@ -102,6 +102,12 @@ public sealed class World : IDisposable
         Lifecycle.Broadcast(paused ? Hook.Pause : Hook.Resume);
     }
 
+    /// <summary>
+    /// Pauses or resumes the game while the host goes on playing frames, as a phone pauses a game under another
+    /// program's full-screen view: every live component hears of it, and Paused stays as the window has it.
+    /// </summary>
+    public void SignalPause(bool paused) => Lifecycle.Broadcast(paused ? Hook.Pause : Hook.Resume);
+
     /// <summary>Tells every live component that the application quits, once.</summary>
     public void Quit()
     {

@@ -13,6 +13,9 @@ public sealed class HeadlessPlayTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     const string FreshRecordLine = "<color=red>CONSTRUCTION</color>: Loading invalid data!!!";
 
+    /// <summary>The placeholder network has no interstitials, so each level-up's break point logs this.</summary>
+    const string NoInterstitialLine = "Mediation.TriggerInterstitialEvent: No Interstitial to Show";
+
     readonly TestGame game = TestGame.Start();
 
     public void Dispose() => game.Dispose();
@@ -35,7 +38,7 @@ public sealed class HeadlessPlayTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{player.Seconds:0.0} game s, {wall.Elapsed.TotalSeconds:0.0} wall s: {player.Record}");
 
         var record = player.Record;
-        Assert.All(game.Errors, e => Assert.Equal(FreshRecordLine, e));
+        Assert.All(game.Errors, e => Assert.Contains(e, (string[])[FreshRecordLine, NoInterstitialLine]));
         Assert.True(first.Completed);
         Assert.Same(second, manager.CurrentLocation);
         Assert.False(record.GoldWasNaN);

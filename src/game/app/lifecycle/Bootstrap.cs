@@ -82,6 +82,7 @@ public sealed class Bootstrap : Component
         _ = GlobalConfig.Instance;
         Mediation.Initialize();
         NotificationHelper.Register();
+        Store.Initialize();
         Analytics.Initialize(false, onAnalyticsReady);
         LifecycleHelper.OnBoostraped();
     }

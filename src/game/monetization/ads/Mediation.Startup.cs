@@ -37,7 +37,7 @@ public static partial class Mediation
     public static bool IsInterstitialAvaliable => state.Value.Client?.IsInterstitialAvailable ?? false;
 
     /// <summary>Whether this player still sees advertisements.</summary>
-    public static bool ShouldShowAds => true;
+    public static bool ShouldShowAds => Store.ShouldShowAds;
 
     public static bool ShouldShowInterstitial => SupportInterstitial && ShouldShowAds;
 

@@ -137,6 +137,31 @@ public sealed class InterstitialPacingTests
         Assert.Equal(["begin"], Trigger(6));
     }
 
+    [Fact]
+    public void Interstitials_stop_after_a_pack_that_removes_them()
+    {
+        using var game = new AdsGame();
+        game.World.World.Assets.AddSource(new Mirrowfen.Content.JsonAssetSource());
+        var store = Mirrowfen.Services.StoreStandIn.Plug(game.World.World);
+        Store.Initialize();
+        game.World.Step(1);
+        game.Adapter.InterstitialLoaded = true;
+        game.Clock.Advance(61);
+        Mediation.TriggerInterstitialLevel(6, null, null, null);
+        game.Adapter.InterstitialCloses();
+        game.Deliver();
+        game.Clock.Advance(61);
+
+        Store.Instance!.Purchase(ProductIDs.GemPack2);
+        game.World.Step(1);
+        store.Answer(true);
+        game.World.Step(1);
+
+        Assert.Equal(["fail", "final"], Trigger(6));
+        Assert.Equal(["ShowInterstitial"], game.Adapter.Calls.Where(c => c == "ShowInterstitial"));
+        Assert.False(Mediation.ShouldShowInterstitial);
+    }
+
     static List<string> Trigger(int level)
     {
         var heard = new List<string>();

@@ -1,0 +1,8 @@
+namespace Mirrowfen.Game;
+
+/// <summary>Whether a mediated network's adapter can serve ads.</summary>
+public enum NetworkState
+{
+    NotReady,
+    Ready,
+}
