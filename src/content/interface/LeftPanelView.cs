@@ -103,7 +103,8 @@ public static class LeftPanelView
         fill.With(barFill);
         offer.container = tile;
         column.With(offer);
-        column.Bind(offer, nameof(VideoPowerupButton.CountdownProgress), barFill, nameof(BarFill.Amount), DataConverter.Type.Float);
+        column.Bind(offer, nameof(VideoPowerupButton.CountdownProgress), barFill, nameof(BarFill.Amount),
+            DataConverter.Type.Float);
         column.Bind(offer, nameof(VideoPowerupButton.ProgressColor), fill.Get<Image>()!, nameof(Image.Color));
         return offer;
     }
