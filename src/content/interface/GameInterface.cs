@@ -48,6 +48,10 @@ public static class GameInterface
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
             .Children(header, controls, SpinWheelView.Button(world, kit), completion, particles, Popups(world, kit, blur));
+        // Beside the dig controls rather than among them: the panel's countdowns keep running on a finished location.
+        var leftPanel = LeftPanelView.Build(world, kit);
+        root.Children(leftPanel);
+        leftPanel.Transform.SetSiblingIndex(controls.Transform.SiblingIndex + 1);
         scene.Add(root);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
@@ -66,6 +70,7 @@ public static class GameInterface
             Placed("Reward Popup", () => PromptPopupView.Reward(world, kit)),
             Placed("Rate Popup", () => PromptPopupView.DoYouLike(world, kit)),
             Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),
+            Placed("Notice Popup", () => NoticePopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);
