@@ -42,6 +42,8 @@ public sealed class ConstructionController : Component
     public void Setup(LocationData? location)
     {
         if (location is null) return;
+        LeftUIPanel.Current?.ForceHideGiantButton();
+        LeftUIPanel.Current?.ForceHideElderButton();
         if (location.construction is not { } template)
         {
             Logger.Error(nameof(ConstructionController), "No template for location {0} at {1}", location.id,

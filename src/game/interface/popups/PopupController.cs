@@ -29,6 +29,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>The rate prompt; a dismissable popup below closes for good, any other pauses.</summary>
     public void ShowDoYouLikePopup() => Show<DoYouLikePopup>(true, null, true, true);
 
+    /// <summary>Announces a boost bought in the shop over whatever is open, which stays as it is.</summary>
+    public void ShowPowerNoticePopup(NoticeData data) => Show<NoticePowerPopup>(false, data, false, false);
+
     /// <summary>The back key with no popup open asks whether to leave the game.</summary>
     protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }
