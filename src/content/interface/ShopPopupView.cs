@@ -46,7 +46,7 @@ public static class ShopPopupView
     {
         var cell = new VideoBoostCell();
         var tile = Cell(kit, cell, "Video Boost", Icons.Lightning(world), "Free speed", VideoButton(kit, cell));
-        cell.iconView = tile.Find("Icon/Factor")!.Get<Text>();
+        cell.iconView = tile.Find("Icon")!.Get<BoostSpeedIconView>();
         cell.durationView = tile.Find("Gives")!.Get<Text>();
         return tile;
     }
@@ -81,7 +81,7 @@ public static class ShopPopupView
         {
             var cell = new CellBooster { template = template };
             var tile = Cell(kit, cell, "Speed Boost", Icons.Lightning(world), "", PriceButton(world, kit, cell));
-            cell.iconView = tile.Find("Icon/Factor")!.Get<Text>();
+            cell.iconView = tile.Find("Icon")!.Get<BoostSpeedIconView>();
             cell.valueView = tile.Find("Name")!.Get<Text>();
             cell.durationView = tile.Find("Gives")!.Get<Text>();
             cell.costView = tile.Find("Price/Amount")!.Get<Text>();
@@ -97,7 +97,7 @@ public static class ShopPopupView
         {
             var cell = new CellStrength { template = template };
             var tile = Cell(kit, cell, "Strength Boost", Icons.Fist(world), "Strength", PriceButton(world, kit, cell));
-            cell.iconView = tile.Find("Icon/Factor")!.Get<Text>();
+            cell.iconView = tile.Find("Icon")!.Get<BoostSpeedIconView>();
             cell.durationView = tile.Find("Gives")!.Get<Text>();
             cell.costView = tile.Find("Price/Amount")!.Get<Text>();
             return tile;
@@ -111,6 +111,8 @@ public static class ShopPopupView
         var factor = Kit.Caption("Factor", "", 40, Kit.Ink, 5).Place(new Vector2(1, 0), new Vector2(70, 48), new Vector2(10, -8));
         factor.Rect.Pivot = new Vector2(1, 0);
         var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 1), new Vector2(84, 84), new Vector2(16, -16)).Children(factor);
+        if (cell is CellBooster or CellStrength or VideoBoostCell)
+            picture.Add(new BoostSpeedIconView { image = picture.Get<Image>(), text = factor.Get<Text>() });
         var heading = Kit.Line("Name", title, 40, color: Kit.Ink).Place(new Vector2(0, 1), new Vector2(180, 60),
             new Vector2(108, -28));
         var gives = Kit.Line("Gives", "", 40, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(268, 50),

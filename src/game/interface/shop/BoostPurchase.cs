@@ -1,15 +1,12 @@
 using Vantric;
-using System.Globalization;
 
 namespace Mirrowfen.Game;
 
 /// <summary>What the shop's speed and strength cells share: a boost is sold only while it is not running and paid for.</summary>
 public static class BoostPurchase
 {
-    public static string IconText(float factor) => "x" + ((int)factor).ToString(CultureInfo.InvariantCulture);
-
     /// <summary>Sells the cell's boost of the power-up; false, after the alert, when it runs already or the diamonds are short.</summary>
-    public static bool Buy(CellView cell, PowerUp powerUp)
+    public static bool Buy(CellView cell, PowerUp powerUp, NoticeType notice)
     {
         if (powerUp.Activated)
         {
@@ -20,6 +17,7 @@ public static class BoostPurchase
         Settings.SpendDiamond(cell.cost);
         powerUp.Activate(cell.duration, cell.value);
         LifecycleHelper.SaveAllData();
+        PopupController.Instance?.ShowPowerNoticePopup(new NoticeData(notice, cell.value));
         return true;
     }
 }

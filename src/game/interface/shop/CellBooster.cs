@@ -3,8 +3,8 @@ namespace Mirrowfen.Game;
 /// <summary>A speed boost of the shop: diamonds for the video speed power-up at the row's factor for its seconds.</summary>
 public sealed class CellBooster : CellView
 {
-    /// <summary>The factor written on the boost's icon, truncated to a whole number.</summary>
-    public Text? iconView;
+    /// <summary>The boost's icon, which shows the factor truncated to a whole number.</summary>
+    public BoostSpeedIconView? iconView;
 
     public CellTimeFormat formatTime = CellTimeFormat.Minutes;
 
@@ -12,7 +12,7 @@ public sealed class CellBooster : CellView
 
     public override void UpdateView()
     {
-        SetText(iconView, BoostPurchase.IconText(value));
+        iconView?.Show((int)value);
         SetText(durationView, FormatTime(duration, formatTime));
         SetText(valueView, "x" + Shortest(value));
         SetText(costView, cost.ToString());
@@ -20,6 +20,7 @@ public sealed class CellBooster : CellView
 
     public override void OnClick()
     {
-        if (BoostPurchase.Buy(this, PowerUpManager.Instance.videoSpeed)) Analytics.OnBuySpeedBoost(data?.Index ?? 0);
+        if (BoostPurchase.Buy(this, PowerUpManager.Instance.videoSpeed, NoticeType.Booster))
+            Analytics.OnBuySpeedBoost(data?.Index ?? 0);
     }
 }

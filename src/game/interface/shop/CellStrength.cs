@@ -5,20 +5,21 @@ public sealed class CellStrength : CellView
 {
     public CellTimeFormat timeFormat = CellTimeFormat.Minutes;
 
-    /// <summary>The factor written on the boost's icon, truncated to a whole number.</summary>
-    public Text? iconView;
+    /// <summary>The boost's icon, which shows the factor truncated to a whole number.</summary>
+    public BoostSpeedIconView? iconView;
 
     public ShopConfig.StrengthConfig.ConfigData? data;
 
     public override void UpdateView()
     {
-        SetText(iconView, BoostPurchase.IconText(value));
+        iconView?.Show((int)value);
         SetText(costView, cost.ToString());
         SetText(durationView, FormatTime(duration, timeFormat));
     }
 
     public override void OnClick()
     {
-        if (BoostPurchase.Buy(this, PowerUpManager.Instance.videoPower)) Analytics.OnBuyPowerBoost(data?.Index ?? 0);
+        if (BoostPurchase.Buy(this, PowerUpManager.Instance.videoPower, NoticeType.Strength))
+            Analytics.OnBuyPowerBoost(data?.Index ?? 0);
     }
 }

@@ -5,12 +5,12 @@ public sealed class VideoBoostCell : CellView
 {
     public CellTimeFormat format = CellTimeFormat.Minutes;
 
-    /// <summary>The factor written on the boost's icon, truncated to a whole number.</summary>
-    public Text? iconView;
+    /// <summary>The boost's icon, which shows the factor truncated to a whole number.</summary>
+    public BoostSpeedIconView? iconView;
 
     public override void UpdateView()
     {
-        SetText(iconView, BoostPurchase.IconText(value));
+        iconView?.Show((int)value);
         SetText(durationView, FormatTime(duration, format));
     }
 
