@@ -10,12 +10,15 @@ namespace Mirrowfen.Content;
 public static class ShopPopupView
 {
     const float Width = 1000;
-    const float TileHeight = 248;
-    const float SectionHeight = 316;
-    const float Top = 120;
+    const float TileHeight = 246;
+    const float SectionHeight = 300;
+    const float Top = 100;
+
+    // A shade darker than the popup's paper, so that each tile stands out on it.
+    static readonly Color TileTint = Color.Hex("#f4e2bf");
 
     static readonly Vector2 Tile = new(300, TileHeight);
-    static readonly Vector2 PackTile = new(180, 232);
+    static readonly Vector2 PackTile = new(172, 240);
 
     public static SceneObject Build(World world, KitSprites kit)
     {
@@ -115,11 +118,11 @@ public static class ShopPopupView
             picture.Add(new BoostSpeedIconView { image = picture.Get<Image>(), text = factor.Get<Text>() });
         var heading = Kit.Line("Name", title, 40, color: Kit.Ink).Place(new Vector2(0, 1), new Vector2(180, 60),
             new Vector2(108, -28));
-        var gives = Kit.Line("Gives", "", 40, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(268, 50),
-            new Vector2(0, -106));
-        var tile = Kit.Panel(name, kit.Badge, Kit.Paper).Place(Vector2.Zero, Tile).With(cell);
+        var gives = Kit.Line("Gives", "", 42, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(268, 46),
+            new Vector2(0, -100));
+        var tile = Kit.Panel(name, kit.Card, TileTint).Place(Vector2.Zero, Tile).With(cell);
         return tile.Children(picture, heading, gives,
-            button.Place(new Vector2(0.5f, 0), new Vector2(260, 86), new Vector2(0, 14)));
+            button.Place(new Vector2(0.5f, 0), new Vector2(260, 84), new Vector2(0, 12)));
     }
 
     static SceneObject PriceButton(World world, KitSprites kit, CellView cell)
@@ -145,20 +148,20 @@ public static class ShopPopupView
         var product = Inventory.Instance.Find(id);
         var amount = (product?.GemBonus ?? 0).ToString(CultureInfo.InvariantCulture);
         var picture = Kit.Icon("Icon", Icons.Diamond(world)).Place(new Vector2(0.5f, 1), new Vector2(84, 84), new Vector2(0, -14));
-        var gives = Kit.Line("Gives", amount, 44, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(160, 50),
-            new Vector2(0, -100));
+        var gives = Kit.Line("Gives", amount, 44, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(152, 48),
+            new Vector2(0, -102));
         var price = Kit.Caption("Price", product?.LocalizedPriceString ?? "", 40, Kit.Shade(Kit.Buy, 0.55f), 5)
             .Fill(10, 10, 10, 6);
         var face = new Image { Sprite = kit.Button, Type = ImageType.Sliced, Color = Kit.Buy };
         var button = new SceneObject("Buy", rect: true).With(face, new ProductButton { productId = id })
-            .Place(new Vector2(0.5f, 0), new Vector2(164, 70), new Vector2(0, 12)).Children(price);
-        return Kit.Panel(id, kit.Badge, Kit.Paper).Place(Vector2.Zero, PackTile).Children(picture, gives, button);
+            .Place(new Vector2(0.5f, 0), new Vector2(156, 70), new Vector2(0, 12)).Children(price);
+        return Kit.Panel(id, kit.Card, TileTint).Place(Vector2.Zero, PackTile).Children(picture, gives, button);
     }
 
     /// <summary>A titled band of the popup, the index-th from the top.</summary>
     static SceneObject Section(string title, int index)
     {
-        var heading = Kit.Line("Title", title, 46, color: Kit.Heading).Place(new Vector2(0.5f, 1), new Vector2(600, 56));
+        var heading = Kit.Line("Title", title, 44, color: Kit.Heading).Place(new Vector2(0.5f, 1), new Vector2(600, 50));
         heading.Get<Text>()!.OutlineColor = Kit.Ink;
         return new SceneObject(title, rect: true)
             .Place(new Vector2(0.5f, 1), new Vector2(Width - 60, SectionHeight), new Vector2(0, -Top - index * SectionHeight))
