@@ -13,6 +13,7 @@ public static class ShopPopupView
     const float TileHeight = 246;
     const float SectionHeight = 300;
     const float Top = 100;
+    const float Spacing = 20;
 
     // A shade darker than the popup's paper, so that each tile stands out on it.
     static readonly Color TileTint = Color.Hex("#f4e2bf");
@@ -111,11 +112,12 @@ public static class ShopPopupView
     /// <summary>A tile: the icon at the top left with a factor over it, the name beside it, what it gives, its button.</summary>
     static SceneObject Cell(KitSprites kit, CellView cell, string name, Sprite icon, string title, SceneObject button)
     {
-        var factor = Kit.Caption("Factor", "", 40, Kit.Ink, 5).Place(new Vector2(1, 0), new Vector2(70, 48), new Vector2(10, -8));
+        var factor = Kit.Caption("Factor", "", 40, Kit.Ink, 5).Place(new Vector2(1, 0), new Vector2(70, 44), new Vector2(0, 4));
         factor.Rect.Pivot = new Vector2(1, 0);
-        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 1), new Vector2(84, 84), new Vector2(16, -16)).Children(factor);
+        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 1), new Vector2(84, 84), new Vector2(16, -16));
+        // Only a boost shows a factor on its icon.
         if (cell is CellBooster or CellStrength or VideoBoostCell)
-            picture.Add(new BoostSpeedIconView { image = picture.Get<Image>(), text = factor.Get<Text>() });
+            picture.With(new BoostSpeedIconView { image = picture.Get<Image>(), text = factor.Get<Text>() }).Children(factor);
         var heading = Kit.Line("Name", title, 40, color: Kit.Ink).Place(new Vector2(0, 1), new Vector2(180, 60),
             new Vector2(108, -28));
         var gives = Kit.Line("Gives", "", 42, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(268, 46),
@@ -168,10 +170,20 @@ public static class ShopPopupView
             .Children(heading);
     }
 
-    /// <summary>The tiles side by side, centred under the section's title.</summary>
-    static SceneObject Row(string name, float height, params SceneObject[] tiles) =>
-        new SceneObject(name, rect: true)
-            .Place(new Vector2(0.5f, 0), new Vector2(Width - 60, height), new Vector2(0, 0))
-            .With(new HorizontalLayout { Spacing = 20, ChildAlignment = Alignment.Center })
+    /// <summary>
+    /// The tiles side by side, centred under the section's title. A row of one template tile is laid out when the
+    /// popup runs, as its copies come then; the fixed rows are placed at once.
+    /// </summary>
+    static SceneObject Row(string name, float height, params SceneObject[] tiles)
+    {
+        var row = new SceneObject(name, rect: true).Place(new Vector2(0.5f, 0), new Vector2(Width - 60, height));
+        if (tiles.Length == 1) return row.With(new HorizontalLayout { Spacing = Spacing, ChildAlignment = Alignment.Center })
             .Children(tiles);
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var size = tiles[i].Rect.SizeDelta;
+            tiles[i].Place(new Vector2(0.5f, 0.5f), size, new Vector2((i - (tiles.Length - 1) / 2f) * (size.X + Spacing), 0));
+        }
+        return row.Children(tiles);
+    }
 }
