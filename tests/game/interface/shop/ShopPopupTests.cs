@@ -1,10 +1,16 @@
+using Mirrowfen.Game.Tests.App;
 using Vantric;
 
 namespace Mirrowfen.Game.Tests.Interface.Shop;
 
 public sealed class ShopPopupTests
 {
-    public static TheoryData<string> DiamondCells => ["warp", "speed", "strength"];
+    public static TheoryData<string, string> DiamondCells => new()
+    {
+        { "warp", "buy_timewarp_2" },
+        { "speed", "buy_speed_boost_2" },
+        { "strength", "buy_power_boost_2" },
+    };
 
     static CellView Cell(ShopPopup popup, string kind) => kind switch
     {
@@ -33,7 +39,7 @@ public sealed class ShopPopupTests
 
     [Theory]
     [MemberData(nameof(DiamondCells))]
-    public void A_diamond_price_is_refused_when_short_and_charged_once_when_held(string kind)
+    public void A_diamond_price_is_refused_when_short_and_charged_once_when_held(string kind, string analyticsEvent)
     {
         double cost;
         using (var probe = ShopGame.Open()) cost = Cell(probe.Popup, kind).cost.Value;
@@ -65,7 +71,21 @@ public sealed class ShopPopupTests
                 Assert.True(PowerUpManager.Instance.videoPower.Activated);
                 break;
         }
+        // The second row's purchase is reported once, by its number from 1.
+        var reported = File.ReadAllLines(shop.Game.Analytics.Lines.Path!).Where(l => l.Contains('"' + analyticsEvent + '"'));
+        Assert.Single(reported, l => l.Contains("Flurry", StringComparison.Ordinal));
         Assert.Empty(shop.Errors);
+    }
+
+    [Theory]
+    [InlineData(90.5f, CellTimeFormat.Seconds, "90.5s")]
+    [InlineData(150f, CellTimeFormat.Minutes, "2min")]
+    [InlineData(59f, CellTimeFormat.Minutes, "0min")]
+    public void A_duration_reads_in_shortest_seconds_or_whole_minutes_whatever_the_culture(float seconds,
+        CellTimeFormat format, string expected)
+    {
+        using var _ = new CultureScope("de-DE");
+        Assert.Equal(expected, CellView.FormatTime(seconds, format));
     }
 
     [Fact]
