@@ -149,7 +149,8 @@ public static class ShopPopupView
     {
         var product = Inventory.Instance.Find(id);
         var amount = (product?.GemBonus ?? 0).ToString(CultureInfo.InvariantCulture);
-        var picture = Kit.Icon("Icon", Icons.Diamond(world)).Place(new Vector2(0.5f, 1), new Vector2(84, 84), new Vector2(0, -14));
+        var picture = Kit.Icon("Icon", Icons.Diamond(world))
+            .Place(new Vector2(0.5f, 1), new Vector2(84, 84), new Vector2(0, -14));
         var gives = Kit.Line("Gives", amount, 44, color: Kit.Diamond).Place(new Vector2(0.5f, 1), new Vector2(152, 48),
             new Vector2(0, -102));
         var price = Kit.Caption("Price", product?.LocalizedPriceString ?? "", 40, Kit.Shade(Kit.Buy, 0.55f), 5)

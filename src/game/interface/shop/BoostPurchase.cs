@@ -5,7 +5,7 @@ namespace Mirrowfen.Game;
 /// <summary>What the shop's speed and strength cells share: a boost is sold only while it is not running and paid for.</summary>
 public static class BoostPurchase
 {
-    /// <summary>Sells the cell's boost of the power-up; false, after the alert, when it runs already or the diamonds are short.</summary>
+    /// <summary>Sells the cell's boost; false, after the alert, when the boost runs already or the diamonds are short.</summary>
     public static bool Buy(CellView cell, PowerUp powerUp, NoticeType notice)
     {
         if (powerUp.Activated)

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Mirrowfen.Game;
 
-/// <summary>The authored table of the shop: its two video rewards and its rows of time warps, speed and strength boosts.</summary>
+/// <summary>The authored table of the shop: its two video rewards, and its rows of time warps and boosts.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed partial class ShopConfig
 {
