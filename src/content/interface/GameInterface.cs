@@ -70,6 +70,7 @@ public static class GameInterface
             Placed("Reward Popup", () => PromptPopupView.Reward(world, kit)),
             Placed("Rate Popup", () => PromptPopupView.DoYouLike(world, kit)),
             Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),
+            Placed("Shop Popup", () => ShopPopupView.Build(world, kit)),
             Placed("Notice Popup", () => NoticePopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };

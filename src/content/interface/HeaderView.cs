@@ -47,7 +47,17 @@ public static class HeaderView
             .Listen(EventType.DiamondChanged, diamondBinder.Bind)
             .Listen(EventType.XpChanged, refreshLevel)
             .Listen(EventType.LevelChanged, refreshLevel);
-        return root.Children(gold, diamond, bar, levelUp);
+        return root.Children(gold, diamond, bar, levelUp, ShopButton(world, kit, header));
+    }
+
+    /// <summary>The round diamond button at the top right that opens the shop; it shows from the shop's level.</summary>
+    static SceneObject ShopButton(World world, KitSprites kit, HeaderUI header)
+    {
+        var icon = Kit.Icon("Icon", Icons.Diamond(world)).Fill(22, 24, 22, 18);
+        return Kit.Button("Shop", kit.Round, Kit.Diamond, header.ShowShopPopup)
+            .With(new ShopButton { icon = icon.Get<Image>() })
+            .Place(new Vector2(1, 1), new Vector2(120, 120), new Vector2(-36, -20))
+            .Children(icon);
     }
 
     /// <summary>A dark pill with the amount in it, and the icon standing over its left end.</summary>

@@ -143,7 +143,7 @@ public sealed class GameInterfaceTests : IDisposable
         var types = new[]
         {
             typeof(LevelUpPopup), typeof(OfflinePopup), typeof(WorkerUpgradePopup), typeof(RewardPopup),
-            typeof(DoYouLikePopup), typeof(QuitGamePopup),
+            typeof(DoYouLikePopup), typeof(QuitGamePopup), typeof(ShopPopup),
         };
         foreach (var type in types)
         {
@@ -156,13 +156,14 @@ public sealed class GameInterfaceTests : IDisposable
     }
 
     // Each button shown under the object, held down at its centre for a few frames, shrinks: nothing covers it. It is
-    // let go away from itself, so that no click follows.
+    // let go away from itself, so that no click follows. A button whose face is switched off, as the shop's is below its
+    // level, is not shown.
     void Pressed(SceneObject screen)
     {
         var buttons = new List<Button>();
         screen.GetAllInChildren(buttons);
         Assert.NotEmpty(buttons);
-        foreach (var button in buttons)
+        foreach (var button in buttons.Where(b => b.Object.Get<Image>() is not { Enabled: false }))
         {
             var centre = Pointer.CentreOf(button.Object);
             stage.Game.World.Input.Push(InputEvent.Move(centre));

@@ -80,6 +80,7 @@ public sealed class Bootstrap : Component
         Instance = this;
         Object.KeepAcrossLoads();
         _ = GlobalConfig.Instance;
+        GlobalConfig.Instance.shopConfig?.Init();
         Mediation.Initialize();
         NotificationHelper.Register();
         Store.Initialize();

@@ -24,6 +24,9 @@ public sealed class GlobalConfig
     [JsonProperty] public string rateButtonOk = "OK";
     [JsonProperty] public string rateButtonLater = "Later";
 
+    /// <summary>The shop's table; none in a configuration made without a shop.</summary>
+    [JsonProperty, JsonConverter(typeof(AssetPathConverter))] public ShopConfig? shopConfig;
+
     /// <summary>The asset, loaded from <see cref="PATH"/> on first use and kept.</summary>
     public static GlobalConfig Instance => instance.Value;
 

@@ -63,6 +63,9 @@ public sealed class HeaderUI : AbstractConstructionDepender, IDataProvider
         if (IsMaxExp()) PopupController.Instance?.ShowLevelUpPopup();
     }
 
+    /// <summary>Bound to the header's shop button.</summary>
+    public void ShowShopPopup() => PopupController.Instance?.ShowShopPopup();
+
     public override void OnConstructionChanged(Construction? oldConstruction, Construction newConstruction)
     {
     }

@@ -24,6 +24,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>Opened by the wheel button; the popup below pauses.</summary>
     public void ShowSpinPopup() => Show<SpinPopup>(true, null, false, true);
 
+    /// <summary>Opened by the header's shop button; the popup below pauses.</summary>
+    public void ShowShopPopup() => Show<ShopPopup>(true, null, false, true);
+
     public void ShowWorkerUpgradePopup() => Show<WorkerUpgradePopup>(true, null, false, true);
 
     /// <summary>The rate prompt; a dismissable popup below closes for good, any other pauses.</summary>
