@@ -44,7 +44,8 @@ public static class GameInterface
         // While a location stands finished, the controls that only serve digging move off screen, so the overlay's
         // Next button is the way on.
         var controls = new SceneObject("Dig Controls", rect: true).Fill().With(new DisableWhenConstructionCompleted())
-            .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit));
+            .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit))
+            .Children(GoldPanelView.Build(world, kit));
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
             .Children(header, controls, completion, particles, Popups(world, kit, blur));
