@@ -52,6 +52,7 @@ public static class GameInterface
         scene.Add(root);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
+        scene.Add(FairyView.Build(scene));
     }
 
     /// <summary>The popup controller over a dimmed backdrop, with the game screen's popups hidden under it.</summary>
@@ -65,6 +66,7 @@ public static class GameInterface
             Placed("Reward Popup", () => PromptPopupView.Reward(world, kit)),
             Placed("Rate Popup", () => PromptPopupView.DoYouLike(world, kit)),
             Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),
+            Placed("Fairy Popup", () => FairyPopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);

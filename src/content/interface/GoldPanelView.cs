@@ -12,7 +12,7 @@ public static class GoldPanelView
 
     const float Tile = 150;
 
-    const string PlaySvg = """
+    public const string PlaySvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="48">
           <rect x="0" y="0" width="64" height="48" rx="12" fill="#33261f"/>
           <path d="M25 13 L43 24 L25 35 Z" fill="#ffffff"/>

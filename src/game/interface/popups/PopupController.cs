@@ -26,6 +26,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>The rate prompt; a dismissable popup below closes for good, any other pauses.</summary>
     public void ShowDoYouLikePopup() => Show<DoYouLikePopup>(true, null, true, true);
 
+    /// <summary>Opened by a tap on the fairy; the popup below pauses.</summary>
+    public void ShowFairyPopup() => Show<FairyPopup>(true, null, false, true);
+
     /// <summary>The back key with no popup open asks whether to leave the game.</summary>
     protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }
