@@ -60,7 +60,7 @@ public sealed class FairyPopup : Popup, IDataProvider
 
     void DrawBonus()
     {
-        var dice = World.Current.Dice;
+        var dice = Dice.Shared;
         var firstGold = Settings.FairyFirstGoldCount;
         IsGold = firstGold > 0 || dice.Value < 0.75f;
         if (firstGold > 0) Settings.FairyFirstGoldCount = firstGold - 1;

@@ -55,7 +55,7 @@ public sealed class FlyContainer : Component
         countTime = 0;
         Transform.LocalPosition = OutScreenPos;
         var config = GameConfig.Instance;
-        nextTimeShow = World.Current.Dice.Range(config.FairyFrequencyMin, config.FairyFrequencyMax);
+        nextTimeShow = Dice.Shared.Range(config.FairyFrequencyMin, config.FairyFrequencyMax);
         flyRoutine.Stop();
     }
 
