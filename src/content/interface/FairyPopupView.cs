@@ -16,7 +16,12 @@ public static class FairyPopupView
         var root = PopupFrame.Build(kit, "Fairy Popup", "A fairy!", new Vector2(860, 880), popup);
         var rays = Centred(Kit.Icon("Rays", Icons.Rays(world)), 400)
             .With(new Rotator { speed = 1, rotary = new Vector3(0, 0, 0.15f) });
-        var portrait = Centred(Kit.Icon("Portrait", Kit.Sprite(world, "Fairy Portrait", FairyView.BodySvg, Vector4.Zero)), 250);
+        var portrait = Centred(new SceneObject("Portrait", rect: true), 250).Children(
+            Kit.Icon("Left Wing", Kit.Sprite(world, "Fairy Left Wing", FairyView.LeftWingSvg, Vector4.Zero))
+                .Place(new Vector2(0.5f, 0.5f), new Vector2(120, 140), new Vector2(-62, 40)),
+            Kit.Icon("Right Wing", Kit.Sprite(world, "Fairy Right Wing", FairyView.WingSvg, Vector4.Zero))
+                .Place(new Vector2(0.5f, 0.5f), new Vector2(120, 140), new Vector2(62, 40)),
+            Kit.Icon("Body", Kit.Sprite(world, "Fairy Portrait", FairyView.BodySvg, Vector4.Zero)).Fill());
         var brings = Kit.Line("Brings", "She brings you", 46, FontWeight.Bold, Kit.Muted)
             .Place(new Vector2(0.5f, 1), new Vector2(700, 60), new Vector2(0, -440));
         var gold = Prize(root, popup, "Gold", Icons.Coin(world), Kit.Gold, DataConverter.Type.Bool);
@@ -45,9 +50,9 @@ public static class FairyPopupView
     static SceneObject Prize(SceneObject root, FairyPopup popup, string name, Sprite icon, Color color,
         DataConverter.Type shown)
     {
-        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0.5f, 1), new Vector2(110, 110), new Vector2(-270, -510));
+        var picture = Kit.Icon("Icon", icon).Place(new Vector2(0.5f, 1), new Vector2(110, 110), new Vector2(-190, -510));
         var amount = Kit.Caption("Amount", "0", 110, Kit.Ink, 9)
-            .Place(new Vector2(0.5f, 1), new Vector2(520, 130), new Vector2(50, -500));
+            .Place(new Vector2(0.5f, 1), new Vector2(380, 130), new Vector2(70, -500));
         amount.Get<Text>()!.Color = color;
         var container = new SceneObject(name, rect: true).Fill().Children(picture, amount);
         root.BindText(popup, nameof(FairyPopup.Bonus), amount.Get<Text>()!);

@@ -3,18 +3,18 @@ using Mirrowfen.Game;
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// The fairy and the camera of her own that she crosses, drawn over the site and under the interface: a glowing
-/// sprite with beating wings, ten units of that camera high, far away from the site so that nothing else sees her.
+/// The fairy that crosses the interface camera's view, drawn over the site and under the interface (the camera draws
+/// its models before the canvas): a glowing sprite with beating wings.
 /// </summary>
 public static class FairyView
 {
     public const string Name = "Fairy";
 
-    /// <summary>The layer that only the fairy's camera draws and her press ray looks at.</summary>
-    public const int Layer = 6;
+    /// <summary>Her height, in units of the interface camera: a unit of the canvas.</summary>
+    const float Height = 250;
 
-    /// <summary>Her height, in units of her camera, whose view is ten units high.</summary>
-    const float Height = 1.5f;
+    /// <summary>Canvas units a second: she crosses a tall window's view in about nineteen seconds.</summary>
+    const float Speed = 115;
 
     public const string BodySvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="160" height="200">
@@ -35,49 +35,39 @@ public static class FairyView
         </svg>
         """;
 
-    const string WingSvg = """
+    public const string WingSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="120" height="140">
           <path d="M4 70 Q30 2 104 8 Q120 60 60 80 Q104 96 90 132 Q36 136 4 70 Z" fill="#bfe6ff" fill-opacity="0.85"
             stroke="#3e9be8" stroke-width="6" stroke-linejoin="round"/>
         </svg>
         """;
 
-    /// <summary>The fairy's camera with the fairy under it; the site's camera, when placed already, stops seeing her layer.</summary>
-    public static SceneObject Build(Scene scene)
+    /// <summary>The right wing mirrored.</summary>
+    public static readonly string LeftWingSvg = WingSvg.Replace("<path ", "<path transform=\"translate(120 0) scale(-1 1)\" ",
+        StringComparison.Ordinal);
+
+    /// <summary>The fairy, to be placed under the interface camera, whose view she crosses behind the interface.</summary>
+    public static SceneObject Build(Camera camera)
     {
-        if (scene.FindRoot(InterfaceCamera.SiteCameraName)?.Get<Camera>() is { } site) site.CullingMask &= ~(1 << Layer);
-        var camera = new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 5,
-            Near = 0.1f,
-            Far = 2000,
-            ClearColor = null,
-            Depth = 5,
-            CullingMask = Layers.Mask(Layer),
-        };
         var body = Picture("Fairy Body", BodySvg, new Vector2(0.5f, 0.5f));
-        var wing = Picture("Fairy Wing", WingSvg, new Vector2(0, 0.5f));
+        var right = Picture("Fairy Right Wing", WingSvg, new Vector2(0, 0.5f));
+        var left = Picture("Fairy Left Wing", LeftWingSvg, new Vector2(1, 0.5f));
         var scale = Height / (body.Size.Y / body.PixelsPerUnit);
-        var fly = new FlyContainer { cam = camera };
+        var fly = new FlyContainer { cam = camera, speed = Speed };
         var fairy = new SceneObject(Name).With(fly, new SphereCollider { Radius = 0.55f * Height / scale })
-            .Children(Wing("Left Wing", wing, -1), Wing("Right Wing", wing, 1),
+            .Children(Wing("Left Wing", left, -1), Wing("Right Wing", right, 1),
                 new SceneObject("Body").With(new SpriteRenderer { Sprite = body }));
         fairy.Transform.LocalScale = new Vector3(scale);
         SetLayer(fairy);
-        var holder = new SceneObject("Fairy Camera").With(camera).Children(fairy);
-        holder.Transform.Position = new Vector3(0, -20000, 0);
-        return holder;
+        return fairy;
     }
 
-    // A wing hinges at the fairy's back: its sprite's pivot is on its inner edge, mirrored for the left one.
+    // A wing hinges at the fairy's back, behind her: its sprite's pivot is on its inner edge.
     static SceneObject Wing(string name, Sprite sprite, float side)
     {
         var hinge = new SceneObject(name).With(new WingFlap());
-        hinge.Transform.LocalPosition = new Vector3(side * 0.08f, 0.25f, 0.01f);
-        var picture = new SceneObject("Picture").With(new SpriteRenderer { Sprite = sprite });
-        picture.Transform.LocalScale = new Vector3(side, 1, 1);
-        return hinge.Children(picture);
+        hinge.Transform.LocalPosition = new Vector3(side * 0.1f, 0.3f, 0.5f);
+        return hinge.Children(new SceneObject("Picture").With(new SpriteRenderer { Sprite = sprite }));
     }
 
     // Her pictures have textures of their own, drawn at twice their size: the interface atlas is rebuilt when the
@@ -94,7 +84,7 @@ public static class FairyView
 
     static void SetLayer(SceneObject target)
     {
-        target.Layer = Layer;
+        target.Layer = Layers.Interface;
         for (var i = 0; i < target.Transform.ChildCount; i++) SetLayer(target.Transform.GetChild(i).Object);
     }
 }

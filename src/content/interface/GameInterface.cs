@@ -35,7 +35,7 @@ public static class GameInterface
         };
         var blur = new CameraBlur();
         var fit = new InterfaceCamera { canvas = canvas, exchange = exchange };
-        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, fit));
+        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, fit).Children(FairyView.Build(camera)));
 
         var header = HeaderView.Build(world, kit);
         var headerUI = header.Get<HeaderUI>()!;
@@ -52,7 +52,6 @@ public static class GameInterface
         scene.Add(root);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
-        scene.Add(FairyView.Build(scene));
     }
 
     /// <summary>The popup controller over a dimmed backdrop, with the game screen's popups hidden under it.</summary>

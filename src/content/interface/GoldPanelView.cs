@@ -19,7 +19,10 @@ public static class GoldPanelView
         </svg>
         """;
 
-    /// <summary>The panel under the header on the left; its tiles wait off screen until the first layout places them.</summary>
+    /// <summary>
+    /// The panel under the header on the left; a tile slid out waits beyond its clip, which a wide window would
+    /// otherwise show beside the column.
+    /// </summary>
     public static SceneObject Build(World world, KitSprites kit)
     {
         var panel = new VideoGoldPanel();
@@ -46,7 +49,7 @@ public static class GoldPanelView
         var listener = new VideoListener { listener = new VideoListener.Listener() };
         listener.listener.handlers.Add(panel.OnAdsChanged);
         var root = new SceneObject(Name, rect: true).Place(new Vector2(0, 1), new Vector2(Tile, 2 * Tile), new Vector2(28, -300))
-            .With(panel, listener);
+            .With(panel, listener, new Mask { Padding = 24 });
         root.Bind(panel, nameof(VideoGoldPanel.ShouldPromote), panel, nameof(VideoGoldPanel.AnimateAdsAndTimerButton),
             DataConverter.Type.Bool);
         root.BindShown(panel, nameof(VideoGoldPanel.isFree), free);

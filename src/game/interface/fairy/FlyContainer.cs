@@ -42,10 +42,8 @@ public sealed class FlyContainer : Component
             Logger.Error<FlyContainer>(Object, "No camera: the fairy has no view to cross");
             return;
         }
-        var upper = cam.ViewportToWorldPoint(new Vector3(1, 1, 0));
-        var lower = cam.ViewportToWorldPoint(new Vector3(0, 0, 0));
+        MeasureView(out var upper, out var lower);
         Logger.Log<FlyContainer>("{0} {1}", upper, lower);
-        rect = new Rect(lower.X, lower.Y, upper.X - lower.X, upper.Y - lower.Y);
         Hide();
     }
 
@@ -53,6 +51,7 @@ public sealed class FlyContainer : Component
     {
         showing = false;
         countTime = 0;
+        MeasureView(out _, out _);
         Transform.LocalPosition = OutScreenPos;
         var config = GameConfig.Instance;
         nextTimeShow = Dice.Shared.Range(config.FairyFrequencyMin, config.FairyFrequencyMax);
@@ -69,6 +68,7 @@ public sealed class FlyContainer : Component
     public void ShowFairy()
     {
         flyRoutine.Stop();
+        MeasureView(out _, out _);
         flyRoutine = StartRoutine(IEFly());
         Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.Fairy);
     }
@@ -103,6 +103,17 @@ public sealed class FlyContainer : Component
         }
         // A press is only noted here; the next frame handles it, as the first step above.
         if (World.Current.Input.PointerPressed && IsUnderPointer()) mouseDown = true;
+    }
+
+    // Measured again at every hide and flight, not only once: the window, and the camera's view with it, may have
+    // changed size since.
+    void MeasureView(out Vector3 upper, out Vector3 lower)
+    {
+        upper = lower = default;
+        if (cam is null) return;
+        upper = cam.ViewportToWorldPoint(new Vector3(1, 1, 0)) - cam.Transform.Position;
+        lower = cam.ViewportToWorldPoint(new Vector3(0, 0, 0)) - cam.Transform.Position;
+        rect = new Rect(lower.X, lower.Y, upper.X - lower.X, upper.Y - lower.Y);
     }
 
     bool IsUnderPointer()

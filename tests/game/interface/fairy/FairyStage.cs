@@ -26,8 +26,11 @@ sealed class FairyStage : IDisposable
             new PopupContainer(), Popups).Children(view);
         holder.Rect.Stretch();
         Game.World.Add(new SceneObject("Canvas", rect: true).With(new Canvas()).Children(holder, Cover));
-        var camera = Game.World.Add(FairyView.Build(Game.World.Scene));
-        Fly = camera.Find(FairyView.Name)!.Get<FlyContainer>()!;
+        var camera = new Camera { Orthographic = true, OrthographicSize = 960, Near = 0.1f, Far = 4000, ClearColor = null };
+        var eye = new SceneObject("UI Camera").With(camera).Children(FairyView.Build(camera));
+        eye.Transform.Position = new Vector3(540, 960, -100);
+        Game.World.Add(eye);
+        Fly = eye.Find(FairyView.Name)!.Get<FlyContainer>()!;
         Game.World.Step();
     }
 

@@ -11,7 +11,7 @@ public sealed class FairyTests
         var fly = stage.Fly;
         Assert.False(stage.PlayUntilShowing(60));
         Assert.Equal(fly.OutScreenPos, fly.Transform.LocalPosition);
-        Assert.Equal(10, fly.rect.Height, 3);
+        Assert.Equal(1920, fly.rect.Height, 3);
         Assert.DoesNotContain("ad_btn_fairy_shown", stage.Game.AnalyticsEvents);
 
         stage.Game.Adapter.RewardedLoads();
@@ -19,10 +19,10 @@ public sealed class FairyTests
         Assert.Contains("ad_btn_fairy_shown", stage.Game.AnalyticsEvents);
         stage.Game.Play(5);
         var position = fly.Transform.LocalPosition;
-        Assert.InRange(position.Y, 5 - 0.6f * 5.2f, 5 - 0.6f * 4.8f);
+        Assert.InRange(position.Y, 960 - fly.speed * 5.2f, 960 - fly.speed * 4.8f);
         Assert.InRange(Math.Abs(position.X), 0, 0.25f * fly.rect.Width + 1e-3f);
 
-        // From the top at 5 down to -6.25 takes under 19 s at 0.6 a second.
+        // From the top at 960 down to -1200 takes under 19 s at 115 a second.
         stage.Game.Play(15);
         Assert.False(fly.showing);
         Assert.Equal(fly.OutScreenPos, fly.Transform.LocalPosition);
