@@ -8,10 +8,13 @@ public sealed partial class VideoGoldPanel
         if (adsButton is not null) adsButton.AnchoredPosition = new Vector2(Out, 0);
     }
 
+    // A parked timer is also switched off: it waits where the parked offer button does, and would draw under it.
     void InitTimerBtn()
     {
         activeTimer = false;
-        if (timer is not null) timer.AnchoredPosition = new Vector2(Out, 0);
+        if (timer is null) return;
+        timer.AnchoredPosition = new Vector2(Out, 0);
+        timer.Object.SetActive(false);
     }
 
     void ShowAdsBtn()
@@ -35,6 +38,7 @@ public sealed partial class VideoGoldPanel
     void ShowTimerBtn()
     {
         activeTimer = true;
+        timer?.Object.SetActive(true);
         Stop(timer);
         SlideX(timer, 0, 1);
         if (activeAds == true) SlideY(timer, Below, 0.5f);
