@@ -35,7 +35,7 @@ public static class GameInterface
         };
         var blur = new CameraBlur();
         var fit = new InterfaceCamera { canvas = canvas, exchange = exchange };
-        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, fit));
+        scene.Add(new SceneObject("UI Camera").With(camera, blur, exchange, fit).Children(FairyView.Build(camera)));
 
         var header = HeaderView.Build(world, kit);
         var headerUI = header.Get<HeaderUI>()!;
@@ -44,7 +44,8 @@ public static class GameInterface
         // While a location stands finished, the controls that only serve digging move off screen, so the overlay's
         // Next button is the way on.
         var controls = new SceneObject("Dig Controls", rect: true).Fill().With(new DisableWhenConstructionCompleted())
-            .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit));
+            .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit))
+            .Children(GoldPanelView.Build(world, kit));
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
             .Children(header, controls, SpinWheelView.Button(world, kit), completion, particles, Popups(world, kit, blur));
@@ -70,6 +71,7 @@ public static class GameInterface
             Placed("Reward Popup", () => PromptPopupView.Reward(world, kit)),
             Placed("Rate Popup", () => PromptPopupView.DoYouLike(world, kit)),
             Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),
+            Placed("Fairy Popup", () => FairyPopupView.Build(world, kit)),
             Placed("Shop Popup", () => ShopPopupView.Build(world, kit)),
             Placed("Notice Popup", () => NoticePopupView.Build(world, kit)),
         };

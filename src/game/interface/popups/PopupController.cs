@@ -35,6 +35,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>Announces a boost bought in the shop over whatever is open, which stays as it is.</summary>
     public void ShowPowerNoticePopup(NoticeData data) => Show<NoticePowerPopup>(false, data, false, false);
 
+    /// <summary>Opened by a tap on the fairy; the popup below pauses.</summary>
+    public void ShowFairyPopup() => Show<FairyPopup>(true, null, false, true);
+
     /// <summary>The back key with no popup open asks whether to leave the game.</summary>
     protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }
