@@ -43,6 +43,9 @@ public sealed class TestGame : IDisposable
 
     public StoreStandIn Store { get; private set; } = null!;
 
+    /// <summary>Runs on each new world once the stand-ins are plugged and before the game boots: to plug more.</summary>
+    public Action<World>? Launched { get; set; }
+
     /// <summary>Everything logged since the game last started or restarted.</summary>
     public IReadOnlyList<LogEntry> Lines => lines;
 
@@ -129,6 +132,7 @@ public sealed class TestGame : IDisposable
         Analytics = AnalyticsStandIns.Plug(World);
         Store = StoreStandIn.Plug(World);
         if (files is not null) SaveFiles.Current = files;
+        Launched?.Invoke(World);
         Boot.Start(World);
     }
 

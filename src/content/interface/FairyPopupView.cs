@@ -36,8 +36,7 @@ public static class FairyPopupView
             PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
     }
 
-    static SceneObject PlayBadge(World world) => Kit.Icon("Video", Kit.Sprite(world, "Video Badge", GoldPanelView.PlaySvg,
-        Vector4.Zero));
+    static SceneObject PlayBadge(World world) => Kit.Icon("Video", Icons.Play(world));
 
     static SceneObject Centred(SceneObject item, float side)
     {

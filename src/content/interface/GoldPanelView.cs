@@ -12,12 +12,6 @@ public static class GoldPanelView
 
     const float Tile = 150;
 
-    public const string PlaySvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="48">
-          <rect x="0" y="0" width="64" height="48" rx="12" fill="#33261f"/>
-          <path d="M25 13 L43 24 L25 35 Z" fill="#ffffff"/>
-        </svg>
-        """;
 
     /// <summary>
     /// The panel under the header on the left; a tile slid out waits beyond its clip, which a wide window would
@@ -26,7 +20,7 @@ public static class GoldPanelView
     public static SceneObject Build(World world, KitSprites kit)
     {
         var panel = new VideoGoldPanel();
-        var video = Badge(world).Place(new Vector2(1, 1), new Vector2(52, 40), new Vector2(12, 12));
+        var video = Kit.Icon("Video", Icons.VideoBadge(world)).Place(new Vector2(1, 1), new Vector2(52, 40), new Vector2(12, 12));
         var free = Kit.Panel("Free", kit.Pill, Kit.Buy, blocksPointer: false)
             .Place(new Vector2(1, 1), new Vector2(104, 44), new Vector2(20, 14))
             .Children(Kit.Caption("Caption", "FREE", 30, Kit.Shade(Kit.Buy, 0.5f), 4).Fill(10, 4, 10, 4));
@@ -56,11 +50,5 @@ public static class GoldPanelView
         root.Bind(panel, nameof(VideoGoldPanel.isFree), video, nameof(SceneObject.SetActive), DataConverter.Type.NotBool);
         root.BindText(panel, nameof(VideoGoldPanel.PowerUp) + "." + nameof(PowerUp.RemainingString), remaining.Get<Text>()!);
         return root.Children(timer, offer);
-    }
-
-    static SceneObject Badge(World world)
-    {
-        var sprite = Kit.Sprite(world, "Video Badge", PlaySvg, Vector4.Zero);
-        return Kit.Icon("Video", sprite);
     }
 }

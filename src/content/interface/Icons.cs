@@ -99,6 +99,22 @@ public static class Icons
         </svg>
         """;
 
+    /// <summary>The dark corner badge of an offer that plays a video.</summary>
+    public const string VideoBadgeSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="48">
+          <rect x="0" y="0" width="64" height="48" rx="12" fill="#33261f"/>
+          <path d="M25 13 L43 24 L25 35 Z" fill="#ffffff"/>
+        </svg>
+        """;
+
+    /// <summary>The light play sign on the face of a button that plays a video.</summary>
+    public const string PlaySvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="72">
+          <rect x="4" y="4" width="88" height="64" rx="14" fill="#ffffff"/>
+          <path d="M38 20 L64 36 L38 52 Z" fill="#33261f"/>
+        </svg>
+        """;
+
     public const string CloseSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
           <path d="M36 36 L92 92 M92 36 L36 92" stroke="#a8321f" stroke-width="30" stroke-linecap="round"/>
@@ -130,6 +146,10 @@ public static class Icons
     public static Sprite Arrow(World world) => Get(world, "Arrow", ArrowSvg);
 
     public static Sprite Close(World world) => Get(world, "Close", CloseSvg);
+
+    public static Sprite VideoBadge(World world) => Get(world, "Video Badge", VideoBadgeSvg);
+
+    public static Sprite Play(World world) => Get(world, "Play", PlaySvg);
 
     public static Sprite Rays(World world) => Get(world, "Rays", RaysSvg);
 

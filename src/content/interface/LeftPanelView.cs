@@ -16,12 +16,6 @@ public static class LeftPanelView
     /// <summary>Just below the double-gold offer's two tiles.</summary>
     const float Top = 640;
 
-    const string PlaySvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="48">
-          <rect x="0" y="0" width="64" height="48" rx="12" fill="#33261f"/>
-          <path d="M25 13 L43 24 L25 35 Z" fill="#ffffff"/>
-        </svg>
-        """;
 
     static readonly Color[] TileColors = [Kit.Video, Kit.Diamond, Kit.Alert, Kit.Heading];
 
@@ -97,7 +91,7 @@ public static class LeftPanelView
                 Kit.Caption("Factor", factor, 40, Kit.Shade(Kit.Video, 0.5f), 5)
                     .Place(new Vector2(0.5f, 0), new Vector2(110, 46), new Vector2(0, 40)),
                 bar,
-                Kit.Icon("Video", Kit.Sprite(world, "Offer Video Badge", PlaySvg, Vector4.Zero))
+                Kit.Icon("Video", Icons.VideoBadge(world))
                     .Place(new Vector2(1, 1), new Vector2(52, 40), new Vector2(12, 12)));
         var barFill = new BarFill { image = fill.Get<Image>() };
         fill.With(barFill);

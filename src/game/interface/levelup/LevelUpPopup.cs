@@ -49,6 +49,24 @@ public sealed class LevelUpPopup : GoldOfferPopup
         });
     }
 
+    /// <summary>The diamond button: five times the bonus for the diamond cost; refused with an alert when short.</summary>
+    public void OnX3GoldClicked()
+    {
+        if (closing) return;
+        var enough = EnoughDiamond;
+        Analytics.OnLevelUpGemClicked(enough);
+        if (!enough)
+        {
+            ShowNotEnoughDiamond();
+            return;
+        }
+        closing = true;
+        spentGemOrWatchedAds = true;
+        Settings.SpendDiamond(DiamondCost);
+        CollectGold(BonusByDiamond);
+        Dismiss(true, 0.2f);
+    }
+
     public override void OnCloseButtonClicked() => Collect();
 
     public override void OnCloseByBackPhysics() => Collect();

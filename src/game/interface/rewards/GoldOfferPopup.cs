@@ -37,6 +37,9 @@ public abstract class GoldOfferPopup : Popup, IDataProvider
         else Settings.AddGold(gold);
     }
 
+    /// <summary>Tells the player that the diamond choice costs more diamonds than they have; nothing is spent.</summary>
+    protected static void ShowNotEnoughDiamond() => Utils.ShowSystemAlert("Notice", "Not enough diamond", "OK", null, null, null);
+
     /// <summary>The plain amount on offer, which each popup names and works out in its own way.</summary>
     protected abstract SecuredDouble Offered { get; }
 
