@@ -14,8 +14,8 @@ public static class CompletionOverlay
     {
         var completed = new LevelCompletedUI();
         var banner = Kit.Panel("Banner", kit.Banner, blocksPointer: false)
-            .Place(new Vector2(0.5f, 1), new Vector2(900, 190), new Vector2(0, -270))
-            .Children(Kit.Caption("Title", Title, 96, Kit.Shade(Kit.Heading, 0.55f), 9).Fill(40, 34, 40, 14));
+            .Place(new Vector2(0.5f, 1), new Vector2(760, 180), new Vector2(0, -270))
+            .Children(Kit.Caption("Title", Title, 84, Kit.Shade(Kit.Heading, 0.55f), 8).Fill(36, 32, 36, 14));
         var next = Kit.Button("Next", kit.Button, Kit.Buy, completed.OnNextClicked)
             .Place(new Vector2(0.5f, 0), new Vector2(460, 150), new Vector2(0, 170))
             .Children(

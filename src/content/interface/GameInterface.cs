@@ -10,8 +10,6 @@ public static class GameInterface
 {
     public const string CanvasName = "Game Interface";
 
-    const float SideReach = 4000;
-
     /// <summary>Places the interface in the scene; a site camera placed before it is lent to the effects at once.</summary>
     public static void Build(Scene scene)
     {
@@ -79,7 +77,7 @@ public static class GameInterface
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);
         controller.events.onBeginDismiss!.handlers.Add(blur.OnPopupBeginDismiss);
         // The backdrop reaches well past the column's sides, so that a wide window is dimmed, and held, all across.
-        return new SceneObject("Popups", rect: true).Fill(-SideReach, 0, -SideReach, 0).With(
+        return new SceneObject("Popups", rect: true).Fill(-Kit.SideReach, 0, -Kit.SideReach, 0).With(
                 new Image { Color = Kit.Ink.WithAlpha(160 / 255f), Enabled = false },
                 new FadeGroup(),
                 new PopupContainer(),

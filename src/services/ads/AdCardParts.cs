@@ -24,8 +24,9 @@ sealed class AdCardParts
         var kit = new KitSprites(world);
         Sprite Art(string name, string svg) => Kit.Sprite(world, name, svg, Vector4.Zero);
 
-        // The backdrop is what takes every press that the card's buttons do not.
-        var root = new SceneObject("Ad", rect: true).With(new Image { Sprite = Art("Ad Sky", AdCardArt.Sky) }).Fill();
+        // The sky covers the whole window, and takes every press that the card's buttons do not.
+        var root = new SceneObject("Ad", rect: true).Fill().Children(new SceneObject("Sky", rect: true)
+            .With(new Image { Sprite = Art("Ad Sky", AdCardArt.Sky) }).Fill(-Kit.SideReach, 0, -Kit.SideReach, 0));
 
         var marker = Kit.Panel("Marker", kit.Badge, blocksPointer: false)
             .Place(new Vector2(0, 1), new Vector2(560, 96), new Vector2(40, -60))

@@ -58,7 +58,7 @@ public sealed class DeviceOverlay : Component
     {
         var atlas = Canvases.Of(World.Current).Atlas;
         var shade = new SceneObject("Alert", rect: true).With(new Image { Color = Kit.Ink.WithAlpha(0.55f) });
-        shade.Rect.Stretch();
+        shade.Rect.Stretch(-Kit.SideReach, 0, -Kit.SideReach, 0);
 
         var panel = new SceneObject("Panel", rect: true).With(
             new Image { Sprite = Kit.Sprite(World.Current, "Device Panel", PanelSvg, new Vector4(40)), Type = ImageType.Sliced },

@@ -57,7 +57,7 @@ public sealed class PurchaseSheet : Component
         var world = World.Current;
         var kit = new KitSprites(world);
         var shade = new SceneObject("Sheet", rect: true).With(new Image { Color = Kit.Ink.WithAlpha(0.6f) });
-        shade.Rect.Stretch();
+        shade.Rect.Stretch(-Kit.SideReach, 0, -Kit.SideReach, 0);
 
         var panel = Kit.Panel("Panel", kit.Card).With(
             new VerticalLayout

@@ -6,6 +6,9 @@ namespace Mirrowfen.Game;
 /// </summary>
 public static class Kit
 {
+    /// <summary>How far a full-screen backdrop reaches past the column's sides, so that a wide window is covered.</summary>
+    public const float SideReach = 4000;
+
     public static readonly Color Ink = Color.Hex("#33261f");
     public static readonly Color Paper = Color.Hex("#fff6e3");
     public static readonly Color Buy = Color.Hex("#55c23c");
