@@ -81,6 +81,26 @@ public sealed class InterstitialPlayTests
         Assert.Equal((3, 1), (Mediation.WatchInterstitialCount, Mediation.WatchVideoCount));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Closing_the_fairys_popup_is_a_break_point_that_the_popup_leaves_at_once_when_an_interstitial_covers_it(
+        int level, bool shows)
+    {
+        using var stage = new SpinStage();
+        stage.Adapter.InterstitialLoads();
+        stage.Adapter.RewardedLoads();
+        Settings.Level = level;
+        // She comes a minute or more into the game, when the first interstitial may show.
+        var popup = FairyPlayTests.TapFairy(stage);
+
+        Pointer.Click(stage.Game.World, popup.Object.Find("Close")!);
+        Assert.Equal(shows ? 1 : 0, stage.Adapter.Count("ShowInterstitial"));
+        Assert.Equal(shows, stage.Container.Current is null);
+        stage.Game.Step(0.3);
+        Assert.Null(stage.Container.Current);
+    }
+
     [Fact]
     public void After_a_pack_that_ends_advertisements_no_break_point_shows_an_interstitial_even_after_a_restart()
     {
