@@ -78,8 +78,8 @@ public static class RewardPopupView
     {
         var outline = Kit.Shade(color, 0.5f);
         return Kit.Button(name, kit.Button, color, onClick).Children(
-            Kit.Caption("Factor", factor, 64, outline, 6).Place(new Vector2(1, 1), new Vector2(170, 76), new Vector2(-24, -18)),
-            Kit.Caption("Amount", "0", 46, outline, 5).Place(new Vector2(1, 0), new Vector2(200, 58), new Vector2(-10, 26)));
+            Kit.Caption("Factor", factor, 62, outline, 6).Place(new Vector2(1, 1), new Vector2(170, 70), new Vector2(-24, -14)),
+            Kit.Caption("Amount", "0", 46, outline, 5).Place(new Vector2(1, 0), new Vector2(200, 56), new Vector2(-10, 22)));
     }
 
     static Switcher.Binder Tint(Text text, Color color) => new()

@@ -155,48 +155,8 @@ public sealed class AbstractMediationTests
         return heard;
     }
 
-    sealed class BracedUnit : AbstractMediation
+    sealed class BracedUnit : DummyMediation
     {
-        public override bool HasUserConsent { get; set; }
-
-        public override bool IsInterstitialAvailable => false;
-
-        public override bool IsRewardedAvailable => false;
-
         public void Raise() => OnInterstitialLoaded("unit{0}");
-
-        public override void Initialize(Action callback) => callback();
-
-        public override void LoadBanner(Mediation.BannerPosition position)
-        {
-        }
-
-        public override void ShowBanner()
-        {
-        }
-
-        public override void HideBanner()
-        {
-        }
-
-        public override void DestroyBanner()
-        {
-        }
-
-        public override void LoadInterstitial()
-        {
-        }
-
-        public override void ShowInterstitial()
-        {
-        }
-
-        public override void LoadRewarded()
-        {
-        }
-
-        public override void ShowRewarded()
-        {
-        }
     }
 }

@@ -22,32 +22,37 @@ public sealed class LevelUpAdsTests
         return (stage, adapter);
     }
 
-    [Fact]
-    public void A_level_up_collected_plainly_is_followed_by_an_interstitial()
-    {
-        var (stage, adapter) = AtTarget(5);
-        using var _ = stage;
-        stage.LevelUp.OnCloseButtonClicked();
-        stage.Play(3);
-        Assert.Equal(6, Settings.Level.Value);
-        Assert.Equal(["Initialize", "ShowInterstitial"], adapter.Calls);
-    }
-
-    [Fact]
-    public void A_finished_video_pays_three_times_the_bonus_and_no_interstitial_follows()
+    // Paying diamonds or finishing the video spares the player the interstitial of that level-up.
+    [Theory]
+    [InlineData("collect", 1, true)]
+    [InlineData("video", 3, false)]
+    [InlineData("diamonds", 5, false)]
+    public void Only_a_level_up_collected_plainly_is_followed_by_an_interstitial(string choice, int factor, bool interstitial)
     {
         var (stage, adapter) = AtTarget(5);
         using var _ = stage;
         var gold = Settings.Gold.Value;
-        adapter.RewardedLoaded = true;
-        stage.LevelUp.OnX2GoldClicked();
-        adapter.RewardedDisplays();
-        adapter.RewardedPays();
-        adapter.RewardedCloses();
+        Settings.Diamond = GameConfig.Instance.LevelUpDiamondCost;
+        switch (choice)
+        {
+            case "collect":
+                stage.LevelUp.OnCloseButtonClicked();
+                break;
+            case "diamonds":
+                stage.LevelUp.OnX3GoldClicked();
+                break;
+            default:
+                adapter.RewardedLoaded = true;
+                stage.LevelUp.OnX2GoldClicked();
+                adapter.RewardedDisplays();
+                adapter.RewardedPays();
+                adapter.RewardedCloses();
+                break;
+        }
         stage.Play(3);
-        Assert.Equal(gold + 3 * stage.LevelUp.Bonus.Value, Settings.Gold.Value);
+        Assert.Equal(gold + factor * stage.LevelUp.Bonus.Value, Settings.Gold.Value);
         Assert.Equal(6, Settings.Level.Value);
-        Assert.DoesNotContain("ShowInterstitial", adapter.Calls);
+        Assert.Equal(interstitial, adapter.Calls.Contains("ShowInterstitial"));
     }
 
     [Fact]
