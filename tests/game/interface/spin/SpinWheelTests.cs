@@ -90,6 +90,25 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_game_quit_while_a_newer_popup_covers_the_reward_popup_keeps_its_prize_after_a_restart()
+    {
+        using var stage = new SpinStage();
+        stage.Open();
+        var prize = stage.Popup.items[2].Data!.BonusValue.Value;
+        stage.FreeSpin(MiddleDraw);
+        stage.PlayTurn();
+        var reward = Assert.IsType<RewardPopup>(stage.Container.Current);
+        PopupController.Instance!.ShowOfflinePopup(new OfflinePopup.OfflineData { offlineTime = 60, goldEarn = 0 });
+        stage.Game.Step(0.5);
+        Assert.False(reward.Object.ActiveSelf);
+        var gold = Settings.Gold.Value;
+
+        stage.Game.Restart();
+
+        Assert.InRange(Settings.Gold.Value - gold, prize, prize + 100);
+    }
+
+    [Fact]
     public void A_spin_by_video_turns_only_after_a_watched_video_and_a_jackpot_won_pays_its_growth_then_shows_its_base()
     {
         using var stage = new SpinStage();
