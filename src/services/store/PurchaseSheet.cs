@@ -44,6 +44,10 @@ public sealed class PurchaseSheet : Component
         if (Store.Showing != shown) Show(Store.Showing);
     }
 
+    // A payment made in the last frame would otherwise be lost with the queue; a phone's store would hand it over at
+    // the next start instead.
+    protected override void OnQuit() => Store.Deliver();
+
     void Show(StoreProduct? product)
     {
         shown = product;

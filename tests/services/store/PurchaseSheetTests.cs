@@ -83,6 +83,20 @@ public sealed class PurchaseSheetTests
     }
 
     [Fact]
+    public void A_purchase_paid_in_the_frame_before_a_quit_still_reaches_the_game()
+    {
+        using var world = new TestWorld();
+        var (store, listener) = Ready(world);
+        store.Buy(store.Products[0]);
+        world.Step();
+
+        store.Answer(buy: true);
+        world.World.Quit();
+
+        Assert.Equal(["ready, simulated True", "paid gem_pack_1"], listener.Calls);
+    }
+
+    [Fact]
     public void A_second_purchase_while_the_sheet_is_open_fails_and_a_cancelling_service_shows_no_sheet()
     {
         using var world = new TestWorld();

@@ -135,7 +135,7 @@ public abstract partial class AbstractPopupController : Component, PopupContaine
     {
         if (!dismissPopupByBackey || !World.Current.Input.WasPressed(Key.Back)) return;
         if (Container.Current is not { } current) OnNoPopupToDismiss();
-        else if (current.dismissByBackey) current.OnCloseByBackPhysics();
+        else if (current.dismissByBackey && !current.IsClosing) current.OnCloseByBackPhysics();
     }
 
     /// <summary>The back key was pressed with no popup open.</summary>

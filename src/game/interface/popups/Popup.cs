@@ -25,10 +25,14 @@ public partial class Popup : Component
 
     ListenerWrapper? listenerWrapper;
     RoutineHandle dismissal;
+    FadeGroup? closingGuard;
 
     public bool Dismissable => dismissable;
 
     public bool IsTopFrame => isTopFrame;
+
+    /// <summary>From the start of a close until the next show; the popup's widgets take no presses meanwhile.</summary>
+    public bool IsClosing { get; private set; }
 
     /// <summary>A copy made because the popup was already open; it is destroyed when it is dismissed.</summary>
     public bool IsInstance { get; set; }
@@ -45,6 +49,7 @@ public partial class Popup : Component
     public void Show(object? data, bool animated)
     {
         if (animated) Transform.LocalScale = Vector3.Zero;
+        SetClosing(false);
         Object.SetActive(true);
         Wrapper.OnBeginShow(this, data, animated);
         // Started on a later frame, so that the popup's own set-up in its begin-show hook has been drawn once.
@@ -56,6 +61,7 @@ public partial class Popup : Component
     {
         // A second close while the first is still animating, a double click say, would run the closing hooks twice.
         if (dismissal.IsRunning && animated) return;
+        SetClosing(true);
         // A hidden popup hosts no routine, so it closes at once.
         animated &= Object.ActiveInHierarchy;
         Wrapper.OnBeginDismiss(this, animated, duration);
@@ -149,6 +155,16 @@ public partial class Popup : Component
 
     /// <summary>Called by the controller when the back key is pressed while this popup is on top.</summary>
     public virtual void OnCloseByBackPhysics() => Dismiss(true, 0.2f);
+
+    // A popup stays on screen while it closes, and a click or the back key then would pay, charge or start a video a
+    // second time: its widgets are held still, while it still keeps the pointer from the game below.
+    void SetClosing(bool closing)
+    {
+        IsClosing = closing;
+        if (!closing && closingGuard is null) return;
+        closingGuard ??= Object.Add(new FadeGroup());
+        closingGuard.Interactable = !closing;
+    }
 
     void ContinueShow(bool animated)
     {

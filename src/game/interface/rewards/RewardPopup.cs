@@ -20,6 +20,8 @@ public sealed class RewardPopup : Popup, IDataProvider
     // From the first choice until the next show: a second click or back key while the popup closes does nothing.
     bool closing;
 
+    RewardQuitGuard? guard;
+
     public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
 
     public bool ShowGoldContainer => data.type == RewardType.Gold;
@@ -66,6 +68,7 @@ public sealed class RewardPopup : Popup, IDataProvider
         closing = false;
         pending = true;
         this.data = data as RewardData ?? new RewardData();
+        Guard();
         OnDataChangedEvent(this, DefaultFilter, this);
     }
 
@@ -78,7 +81,7 @@ public sealed class RewardPopup : Popup, IDataProvider
 
     // The reward lives only in this popup, and a quit ends it: it is paid at once, with no flight. A quit while
     // paused comes after the pause's save, so it saves again.
-    protected override void OnQuit()
+    internal void PayOnQuit()
     {
         if (!pending) return;
         pending = false;
@@ -86,6 +89,13 @@ public sealed class RewardPopup : Popup, IDataProvider
         if (data.type == RewardType.Diamond) Settings.AddDiamond(data.value);
         else Settings.AddGold(data.value);
         if (World.Current.Paused) LifecycleHelper.SaveAllData();
+    }
+
+    // The guard hears the quit in this popup's place, on the container, which stays active while the popup is covered.
+    void Guard()
+    {
+        if (guard is { IsDestroyed: false }) return;
+        guard = (Object.Parent ?? Object).Add(new RewardQuitGuard { popup = this });
     }
 
     void Close()

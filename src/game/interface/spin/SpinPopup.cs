@@ -46,6 +46,9 @@ public sealed class SpinPopup : Popup, IDataProvider
     float fromAngle;
     float toAngle;
 
+    // The slot drawn for the turn under way, from the draw until the slots have been told of it at the stop.
+    SpinItemData? drawn;
+
     // The won slot, from the wheel's stop until its prize is handed to the reward popup.
     SpinItemData? prize;
 
@@ -143,6 +146,7 @@ public sealed class SpinPopup : Popup, IDataProvider
     {
         foreach (var item in items) item.Lit = false;
         index = Pick();
+        drawn = items[index].Data;
         var u = Dice.Shared.Range(SlotDegrees * index - RestSpread, SlotDegrees * index + RestSpread);
         angle = u - 2880;
         time = 0;
@@ -183,6 +187,7 @@ public sealed class SpinPopup : Popup, IDataProvider
         }
         // The reward popup hides the wheel, so the won slot stays lit on the still wheel for a moment before it comes.
         var winner = items[index].Data;
+        drawn = null;
         if (winner is null)
         {
             clickable = true;
@@ -209,9 +214,16 @@ public sealed class SpinPopup : Popup, IDataProvider
         clickable = true;
     }
 
-    // A game that ends while the won slot is lit would lose a prize already paid for: it is granted at once.
+    // A game that ends while the wheel turns or the won slot is lit would lose a spin already paid for: the drawn
+    // slot wins as the stop would have it, and its prize is granted at once.
     protected override void OnQuit()
     {
+        if (drawn is { } turning)
+        {
+            drawn = null;
+            foreach (var item in items) item.OnSpined(turning);
+            prize = turning;
+        }
         if (prize is not { } winner) return;
         prize = null;
         if (winner.Type == SpinItemData.SpinItemType.Diamond) Settings.AddDiamond(winner.BonusValue);

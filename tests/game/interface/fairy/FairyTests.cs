@@ -132,4 +132,24 @@ public sealed class FairyTests
         Assert.True(stage.Popup.Object.ActiveSelf);
         Assert.Equal("showAlertDialog", Assert.Single(stage.Game.Device.Calls).Method);
     }
+
+    [Fact]
+    public void Once_the_popup_has_begun_to_close_its_video_button_and_the_back_key_do_nothing()
+    {
+        using var stage = new FairyStage();
+        Settings.Level = 12;
+        stage.Popups.dismissPopupByBackey = true;
+        stage.Open();
+        stage.Game.Adapter.RewardedLoads();
+        stage.Game.Deliver();
+        var world = stage.Game.World.World;
+        Pointer.Click(world, stage.Popup.Object.Find("Close")!);
+        Pointer.Click(world, stage.Popup.Object.Find("Claim")!);
+        world.Input.Push(InputEvent.Press(Key.Back));
+        world.Step(1.0 / 60);
+        stage.Game.Play(1);
+        Assert.False(stage.Popup.Object.ActiveSelf);
+        Assert.Equal(0, stage.Game.Adapter.Count("ShowRewarded"));
+        Assert.Single(stage.Game.Infos, l => l.Contains("Mediation.TriggerInterstitialEvent", StringComparison.Ordinal));
+    }
 }

@@ -103,6 +103,21 @@ public sealed class ShopPopupTests
     }
 
     [Fact]
+    public void A_price_clicked_while_the_shop_closes_charges_nothing()
+    {
+        using var shop = ShopGame.Open(10_000);
+        var popup = shop.Popup;
+        var gold = Settings.Gold.Value;
+
+        Pointer.Click(shop.Game.World, popup.Object.Find("Close")!);
+        shop.Click(popup.cellTimeWarps[0]);
+
+        Assert.False(popup.Object.ActiveSelf);
+        Assert.Equal(10_000, Settings.Diamond.Value);
+        Assert.InRange(Settings.Gold.Value - gold, 0, 100);
+    }
+
+    [Fact]
     public void A_time_warp_pays_its_estimate_at_the_last_opening_in_full_precision()
     {
         using var shop = ShopGame.Open(10_000);

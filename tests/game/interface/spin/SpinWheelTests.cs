@@ -69,21 +69,43 @@ public sealed class SpinWheelTests
         Assert.InRange(Settings.Gold.Value - gold, prize, prize + 100);
     }
 
-    [Fact]
-    public void A_game_quit_while_the_won_slot_is_lit_keeps_its_prize_after_a_restart()
+    [Theory]
+    [InlineData(1.5, false)]
+    [InlineData(3.1, true)]
+    public void A_game_quit_while_the_wheel_turns_or_the_won_slot_is_lit_keeps_its_prize_after_a_restart(double seconds,
+        bool lit)
     {
         using var stage = new SpinStage();
         stage.Open();
         var prize = stage.Popup.items[2].Data!.BonusValue.Value;
         stage.FreeSpin(MiddleDraw);
-        stage.Game.Step(3.1);
-        Assert.True(stage.Popup.items[2].Lit);
+        stage.Game.Step(seconds);
+        Assert.Equal(lit, stage.Popup.items[2].Lit);
         var gold = Settings.Gold.Value;
 
         stage.Game.Restart();
 
         Assert.InRange(Settings.Gold.Value - gold, prize, prize + 100);
         Assert.Equal(2, Settings.SpinCount.Value);
+    }
+
+    [Fact]
+    public void A_game_quit_while_a_newer_popup_covers_the_reward_popup_keeps_its_prize_after_a_restart()
+    {
+        using var stage = new SpinStage();
+        stage.Open();
+        var prize = stage.Popup.items[2].Data!.BonusValue.Value;
+        stage.FreeSpin(MiddleDraw);
+        stage.PlayTurn();
+        var reward = Assert.IsType<RewardPopup>(stage.Container.Current);
+        PopupController.Instance!.ShowOfflinePopup(new OfflinePopup.OfflineData { offlineTime = 60, goldEarn = 0 });
+        stage.Game.Step(0.5);
+        Assert.False(reward.Object.ActiveSelf);
+        var gold = Settings.Gold.Value;
+
+        stage.Game.Restart();
+
+        Assert.InRange(Settings.Gold.Value - gold, prize, prize + 100);
     }
 
     [Fact]
