@@ -53,7 +53,7 @@ public sealed class GlobalConfigTests
 
         GlobalConfig.Instance.ShowSystemRatePopup();
         var dialog = Assert.Single(game.Device.Dialogs.Alerts);
-        Assert.Equal(("Enjoy The Game?", "Please take a moment to rate it on the Play Store"), (dialog.Title, dialog.Message));
+        Assert.Equal(("Enjoy The Game?", "Please take a moment to rate Mirrowfen."), (dialog.Title, dialog.Message));
         Assert.Equal(["OK", "Later"], dialog.Buttons.OfType<string>());
         game.Device.Dialogs.Answer(0);
         Assert.True(Settings.AndroidRated);
