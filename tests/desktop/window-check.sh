@@ -228,7 +228,7 @@ hole_kept() {
 agree=(270 692) agree_face=(190 692)
 income_face=(150 885)
 level_up=(270 95) level_up_face=(185 95)
-collect=(270 624) collect_face=(190 624)
+collect=(270 667) collect_face=(190 667)
 wake_all=(51 730) wake_all_face=(22 730)
 fresh="$work/fresh"
 # The highest row of the first location, where a fresh site's digging starts: one row to each of its layers.
