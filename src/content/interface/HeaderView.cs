@@ -50,13 +50,13 @@ public static class HeaderView
         return root.Children(gold, diamond, bar, levelUp, ShopButton(world, kit, header));
     }
 
-    /// <summary>The round diamond button at the top right that opens the shop; it shows from the shop's level.</summary>
+    /// <summary>The first button of the right column, which opens the shop; it shows from the shop's level.</summary>
     static SceneObject ShopButton(World world, KitSprites kit, HeaderUI header)
     {
-        var icon = Kit.Icon("Icon", Icons.Diamond(world)).Fill(22, 24, 22, 18);
-        return Kit.Button("Shop", kit.Round, Kit.Diamond, header.ShowShopPopup)
+        var icon = Kit.Icon("Icon", Icons.Diamond(world)).Fill(24, 26, 24, 20);
+        return Kit.Button("Shop", kit.Button, Color.White, header.ShowShopPopup)
             .With(new ShopButton { icon = icon.Get<Image>() })
-            .Place(new Vector2(1, 1), new Vector2(120, 120), new Vector2(-36, -20))
+            .InSlot(RightColumn.Shop)
             .Children(icon);
     }
 

@@ -22,7 +22,7 @@ public static class SpinWheelView
         var dot = Kit.Panel("Dot", kit.Round, Kit.Alert, blocksPointer: false)
             .Place(new Vector2(1, 1), new Vector2(48, 48), new Vector2(12, 12));
         var button = Kit.Button("Spin", kit.Button, Color.White, opener.OnClicked)
-            .Place(new Vector2(1, 1), new Vector2(130, 130), new Vector2(-28, -410))
+            .InSlot(RightColumn.Wheel)
             .Children(Kit.Icon("Wheel", SpinPictures.Button(world)).Fill(20, 24, 20, 16)
                 .With(new Rotator { speed = 1, rotary = new Vector3(0, 0, -0.25f) }), dot);
         var holder = new SceneObject("Spin Holder", rect: true).Fill().With(opener);
