@@ -40,6 +40,7 @@ public static class LeftPanelView
             nameof(PowerupShowing.OnShow), DataConverter.Type.Bool);
         column.Bind(panel, nameof(LeftUIPanel.EnableX2PowerCooldown), panel.strengthShowingInfo!,
             nameof(PowerupShowing.OnShow), DataConverter.Type.Bool);
+        GiantButtonView.Add(world, kit, column, panel);
         return column.Children(speedShowing, strengthShowing, speedOffer.container!, strengthOffer.container!);
     }
 

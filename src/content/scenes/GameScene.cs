@@ -25,6 +25,7 @@ public static class GameScene
         scene.Add(new SceneObject("Construction Controller").With(construction));
         scene.Add(new SceneObject("Currency Controller").With(currency));
         scene.Add(SiteCamera());
+        GiantEvent.Add(scene);
         scene.Add(Sun());
         scene.Add(DigSiteVisuals.BuildModifiedBlocksManager());
         GameInterface.Build(scene);

@@ -38,6 +38,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>Opened by a tap on the fairy; the popup below pauses.</summary>
     public void ShowFairyPopup() => Show<FairyPopup>(true, null, false, true);
 
+    /// <summary>Opened by the giant's button or a tap on the giant, with the action to run as it closes.</summary>
+    public void ShowGiantPopup(Action onClose) => Show<GiantPopup>(true, onClose, false, true);
+
     /// <summary>The back key with no popup open asks whether to leave the game.</summary>
     protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }

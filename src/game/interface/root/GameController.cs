@@ -16,6 +16,9 @@ public sealed class GameController : SingletonMono<GameController>
     /// <summary>The gold payer of destroyed blocks; set in the scene.</summary>
     public CurrencyController? currencyController;
 
+    /// <summary>The giant event's controller; set in the scene.</summary>
+    public GiantController? giantController;
+
     /// <summary>False until the start step has run; saving does nothing before.</summary>
     public bool gameStarted;
 
