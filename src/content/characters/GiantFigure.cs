@@ -3,11 +3,11 @@ namespace Mirrowfen.Content;
 /// <summary>
 /// The giant's figure: a broad, bearded hill-dweller in a moss tunic with great fists, built of rounded boxes around
 /// the same pivots as a worker's, so that one kind of clip draft poses both. It is drawn at <see cref="Scale"/> times
-/// its built size, about three blocks tall, standing on its origin and facing +z.
+/// its built size, some three times a worker's height, standing on its origin and facing +z.
 /// </summary>
 static class GiantFigure
 {
-    public const float Scale = 2.3f;
+    public const float Scale = 2.8f;
     public const float HipHeight = 0.42f;
     public const float TorsoHeight = 0.5f;
     const float ShoulderHalf = 0.33f;

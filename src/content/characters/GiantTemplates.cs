@@ -6,7 +6,7 @@ namespace Mirrowfen.Content;
 public static class GiantTemplates
 {
     /// <summary>How far the tap target reaches round the giant: the whole figure, arms and all.</summary>
-    static readonly Vector3 tapSize = new(2.2f, 3.2f, 1.8f);
+    static readonly Vector3 tapSize = new(2.6f, 3.8f, 2.2f);
 
     public static Template Giant { get; } = new("Giant", Build);
 
@@ -15,7 +15,7 @@ public static class GiantTemplates
     static SceneObject Build()
     {
         var animator = new Animator { States = GiantAnimations.States };
-        var look = new GiantAnimatorController { animator = animator, stride = 1.5f };
+        var look = new GiantAnimatorController { animator = animator, stride = 1.8f };
         var navAgent = new NavAgent { animator = look };
         var giant = new Giant { navAgent = navAgent, animator = look };
         var tap = new SceneObject("Tap").With(new BoxCollider { Center = new Vector3(0, tapSize.Y / 2, 0), Size = tapSize },

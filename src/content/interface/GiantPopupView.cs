@@ -20,9 +20,9 @@ public static class GiantPopupView
             .With(new Rotator { speed = 1, rotary = new Vector3(0, 0, 0.15f) });
         var face = Centred(Kit.Icon("Face", GiantPicture.Face(world)), 270);
         var smash = Kit.Icon("Smash", GiantPicture.Smash(world))
-            .Place(new Vector2(0.5f, 1), new Vector2(150, 150), new Vector2(-250, -470));
-        var promise = Kit.Line("Promise", "One jump smashes a heap of blocks at once!", 44, FontWeight.Bold, Kit.Muted)
-            .Place(new Vector2(0.5f, 1), new Vector2(470, 180), new Vector2(80, -460));
+            .Place(new Vector2(0.5f, 1), new Vector2(170, 170), new Vector2(-250, -465));
+        var promise = Kit.Label("Promise", "One jump smashes a heap of blocks at once!", 52, FontWeight.Bold, Kit.Muted)
+            .Place(new Vector2(0.5f, 1), new Vector2(480, 190), new Vector2(85, -455));
         var summon = Kit.Button("Summon", kit.Button, Kit.Video, popup.Summon)
             .Place(new Vector2(0.5f, 0), new Vector2(500, 130), new Vector2(0, 56))
             .Children(Kit.Icon("Video", Icons.Play(world)).Place(new Vector2(0, 0.5f), new Vector2(76, 58), new Vector2(40, 4)),

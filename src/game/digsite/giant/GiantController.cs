@@ -14,6 +14,9 @@ public sealed partial class GiantController : AbstractConstructionDepender
     /// <summary>The level from which the larger minimum of smashed blocks applies.</summary>
     const int HighLevel = 35;
 
+    /// <summary>The dust kicked up by the landing, before the smash's own cloud.</summary>
+    const int LandingPuff = 18;
+
     /// <summary>An object carrying a <see cref="Game.Giant"/>. Authored.</summary>
     public Template? giantPrefab;
 
@@ -106,7 +109,7 @@ public sealed partial class GiantController : AbstractConstructionDepender
             Despawn();
             return;
         }
-        giant.DoDig(target, blocks, smashed ??= Smashed);
+        giant.DoDig(Landing(target, blocks), blocks, smashed ??= Smashed);
     }
 
     /// <summary>The blocks a smash takes: what the location's workers dig in the configured time, or the level's least.</summary>
@@ -161,7 +164,21 @@ public sealed partial class GiantController : AbstractConstructionDepender
         waitTime = World.Current.Dice.Range(Constants.GiantMinTime, Constants.GiantMaxTime);
     }
 
-    void OnLanded(Giant giant) => cameraShake?.Shake(0.35f, 0.25f);
+    /// <summary>
+    /// The middle of the site, unless what stands there is no block to smash (a building the dig uncovers, say) and
+    /// the middle lies below the top of the smash: the giant would land inside it, so it lands on the first block of
+    /// the smash, the one nearest the middle on the highest level, instead.
+    /// </summary>
+    static Vector3 Landing(Vector3 middle, List<BlockData> blocks) =>
+        blocks.Count > 0 && blocks[0].StandPosition.Y > middle.Y + 0.01f ? blocks[0].StandPosition : middle;
+
+    void OnLanded(Giant giant)
+    {
+        cameraShake?.Shake(0.35f, 0.3f);
+        if (dustParticle is not { } dust) return;
+        dust.Transform.Position = giant.Transform.Position;
+        dust.Emit(LandingPuff);
+    }
 
     void Smashed()
     {
