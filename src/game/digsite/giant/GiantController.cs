@@ -1,3 +1,4 @@
+using OrvanExtra;
 using vurn.pooling;
 using Vantric;
 
@@ -135,10 +136,12 @@ public sealed partial class GiantController : AbstractConstructionDepender
     {
     }
 
-    /// <summary>Chips fly from every smashed block.</summary>
+    /// <summary>Chips fly from every smashed block, and a shower of coins from the smash to the gold counter.</summary>
     public override void OnBlocksDestroyed(Construction construction, List<BlockData> blocks)
     {
-        if (Giant is not null) chips?.Fling(blocks);
+        if (Giant is not { } giant || blocks.Count == 0) return;
+        chips?.Fling(blocks);
+        FlyGold(giant.Transform.Position);
     }
 
     protected override void OnCreated()
@@ -190,6 +193,16 @@ public sealed partial class GiantController : AbstractConstructionDepender
         cameraShake?.Shake(0.6f, 0.55f);
         SoundManager.Instance?.PlayGiantDigging();
         Despawn();
+    }
+
+    // The gold payer has paid already and shows the sum; these coins are only the sight of it going home.
+    static void FlyGold(Vector3 from)
+    {
+        if (SingletonMono<TopUIEffect>.Current is not { } effect
+            || CameraExchange.Instance is not { mainCamera: { } site, uiCamera: { } ui }
+            || SingletonMono<UIParticle>.Current?.canvas is not { } canvas) return;
+        var screen = site.WorldToScreenPoint(from);
+        effect.ShowGoldCollectEffect(ui.ScreenToWorldPoint(screen) + Vector3.UnitZ * canvas.PlaneDistance, true, null);
     }
 
     IEnumerator<Wait> SpawnTimer()
