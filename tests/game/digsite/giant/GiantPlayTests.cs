@@ -40,6 +40,31 @@ public sealed class GiantPlayTests
         if (end != VideoEnd.FailsToDisplay) Assert.Empty(stage.NewErrors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Declining_by_the_cross_or_the_back_key_sends_the_giant_away_until_the_timer_brings_another(bool backKey)
+    {
+        using var stage = new GiantStage();
+        var popup = stage.OpenPopup();
+        var destroyed = stage.DestroyedCount;
+
+        if (backKey)
+        {
+            stage.Game.World.Input.Push(InputEvent.Press(Key.Back));
+            stage.Game.World.Input.Push(InputEvent.Release(Key.Back));
+        }
+        else Pointer.Click(stage.Game.World, popup.Object.Find("Close")!);
+        stage.Game.Step(1);
+
+        Assert.Null(stage.Current);
+        Assert.Null(stage.Controller.Giant);
+        Assert.False(stage.Button.Showing);
+        Assert.InRange(stage.DestroyedCount - destroyed, 0, 10);
+        Assert.Equal(0, stage.Adapter.Count("ShowRewarded"));
+        stage.AwaitButton();
+    }
+
     [Fact]
     public void A_block_that_a_worker_finishes_during_the_jump_is_paid_once_and_the_giant_takes_the_rest()
     {
