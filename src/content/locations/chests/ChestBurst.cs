@@ -17,6 +17,30 @@ public static class ChestBurst
         return burst;
     }
 
+    /// <summary>Glints that rise round a chest on offer, a few a second, so that a revealed chest catches the eye.</summary>
+    public static SceneObject Glints(OreGroup.OreType type, Vector3 size)
+    {
+        var main = type == OreGroup.OreType.Gold ? Kit.Gold : Color.Hex("#d9bdf7");
+        var glints = new SceneObject("Glints").With(new ParticleSystem
+        {
+            MaxParticles = 16,
+            Material = material.Value,
+            Loop = true,
+            PlayOnEnable = true,
+            Rate = 5,
+            Duration = 2,
+            Lifetime = new FloatRange(0.7f, 1.2f),
+            StartSpeed = new FloatRange(0.4f, 0.9f),
+            StartSize = new FloatRange(0.08f, 0.16f),
+            StartColor = new ColorRange(main, Color.White),
+            ColorOverLife = new Gradient(new GradientKey(0, Color.White with { A = 0 }), new GradientKey(0.3f, Color.White),
+                new GradientKey(1, Color.White with { A = 0 })),
+            Shape = ParticleShape.Box(size with { Y = 0.2f }),
+        });
+        glints.Transform.SetLocalPositionAndRotation(new Vector3(0, 0.7f, 0), Rotations.Euler(-90, 0, 0));
+        return glints;
+    }
+
     static SceneObject Emitter(string name, int count, ColorRange colour, FloatRange size, float gravity)
     {
         var emitter = new SceneObject(name).With(new ParticleSystem

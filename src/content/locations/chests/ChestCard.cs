@@ -13,6 +13,14 @@ public static class ChestCard
 
     static readonly Vector2 Size = new(300, 176);
 
+    // The card's tail, pointing down at its chest, in the paper of the card with its shadow.
+    const string TailSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="48" height="30">
+          <path d="M2 0 L24 26 L46 0 Z" fill="#33261f" fill-opacity="0.25"/>
+          <path d="M2 0 L24 22 L46 0 Z" fill="#fff6e3"/>
+        </svg>
+        """;
+
     public static SceneObject Build(World world, OreGroup chest, Transform anchor)
     {
         var kit = new KitSprites(world);
@@ -30,7 +38,8 @@ public static class ChestCard
         var card = Kit.Button(Name, kit.Card, Color.White, chest.OnClicked)
             .Place(new Vector2(0.5f, 0), Size)
             .With(new Canvas { RenderMode = CanvasRenderMode.World, SortingOrder = -10 }, new CardFacing { anchor = anchor })
-            .Children(banner, icon, value, bar);
+            .Children(Kit.Icon("Tail", Kit.Sprite(world, "Chest Card Tail", TailSvg, Vector4.Zero))
+                    .Place(new Vector2(0.5f, 0), new Vector2(48, 30), new Vector2(0, -26)), banner, icon, value, bar);
         if (chest.Ads)
         {
             card.Children(Kit.Icon("Video", Icons.VideoBadge(world))

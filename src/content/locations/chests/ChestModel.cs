@@ -79,8 +79,8 @@ public sealed class ChestModel
     {
         Lump(Stone);
         (float U, float V, float W, float Size)[] nuggets =
-            [(-0.5f, 0.62f, 0.1f, 0.2f), (0.1f, 0.74f, -0.1f, 0.26f), (0.55f, 0.58f, 0.2f, 0.18f), (-0.1f, 0.36f, 0.36f, 0.2f),
-             (0.42f, 0.3f, 0.36f, 0.16f), (-0.6f, 0.24f, 0.34f, 0.14f)];
+            [(-0.5f, 0.56f, 0.05f, 0.26f), (0.08f, 0.7f, -0.1f, 0.32f), (0.55f, 0.5f, 0.15f, 0.24f), (-0.12f, 0.3f, 0.34f, 0.26f),
+             (0.42f, 0.24f, 0.34f, 0.22f), (-0.62f, 0.2f, 0.32f, 0.2f), (0.25f, 0.5f, 0.3f, 0.2f)];
         for (var i = 0; i < nuggets.Length; i++)
         {
             var (u, v, w, s) = nuggets[i];

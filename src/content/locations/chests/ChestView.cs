@@ -25,7 +25,8 @@ public static class ChestView
         var tap = new SceneObject("Tap").With(
             new BoxCollider { Center = new Vector3(0, size.Y / 2, 0), Size = size + new Vector3(2 * TapMargin) },
             new OreUI());
-        var ui = new SceneObject("UI").Children(tap, ChestCard.Build(World.Current, group, root.Transform));
+        var ui = new SceneObject("UI").With(new ChestReveal { ores = ores.Transform })
+            .Children(tap, ChestCard.Build(World.Current, group, root.Transform), ChestBurst.Glints(chest.Type, size));
         var particles = ChestBurst.Build(chest.Type);
         ui.SetActive(false);
         particles.SetActive(false);
