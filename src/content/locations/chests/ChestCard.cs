@@ -27,7 +27,7 @@ public static class ChestCard
         var colour = chest.IsGoldOre ? Kit.Heading : Kit.Diamond;
         var title = Kit.Caption("Title", chest.Title, 34, Kit.Shade(colour, 0.55f), 5)
             .Place(new Vector2(0.5f, 0.5f), new Vector2(236, 44), new Vector2(0, 3));
-        var banner = Kit.Panel("Banner", kit.Banner, colour, blocksPointer: false)
+        var banner = Kit.Panel("Banner", kit.Button, colour, blocksPointer: false)
             .Place(new Vector2(0.5f, 1), new Vector2(264, 60), new Vector2(0, 22)).Children(title);
         var icon = Kit.Icon("Icon", chest.IsGoldOre ? Icons.Coin(world) : Icons.Diamond(world))
             .Place(new Vector2(0, 0.5f), new Vector2(58, 58), new Vector2(34, 8));

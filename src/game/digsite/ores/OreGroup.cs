@@ -62,8 +62,8 @@ public sealed partial class OreGroup : Component, IOreGroup, IDataProvider
     /// <summary>The reward in whole gold or diamonds, drawn at the reveal.</summary>
     public SecuredDouble Value { get; private set; }
 
-    /// <summary>The reward as the card writes it.</summary>
-    public string ValueText => Value.ToString();
+    /// <summary>The reward as the card writes it; written once at the reveal, since the countdown announces every frame.</summary>
+    public string ValueText { get; private set; } = "0";
 
     public string Title { get; private set; } = "";
 
@@ -129,6 +129,7 @@ public sealed partial class OreGroup : Component, IOreGroup, IDataProvider
         if (Showed) return;
         Showed = true;
         Value = SecuredDouble.Round(GetValue());
+        ValueText = Value.ToString();
         Progress = 1;
         ui?.SetActive(true);
         Changed();

@@ -79,6 +79,28 @@ public sealed class ChestPlayTests
     }
 
     [Fact]
+    public void The_workers_dig_the_roof_chest_out_and_its_card_stands_over_it_on_screen_at_any_window_shape()
+    {
+        using var stage = new ChestStage();
+        var game = stage.Game;
+        var chest = stage.Chest("GOLD CHEST");
+        Assert.True(game.PlayUntil(() => chest.Showed, 600), "the workers never reached the chest");
+        Assert.True(chest.Open);
+
+        foreach (var screen in new[] { new Vector2(540, 960), new Vector2(1200, 800) })
+        {
+            game.World.Screen.Resize((int)screen.X, (int)screen.Y, 1);
+            game.Step(0.1);
+            var card = Pointer.CentreOf(chest.ui!.Find(Content.ChestCard.Name)!);
+            var below = stage.PixelOf(chest);
+            Assert.InRange(card.X - below.X, -2, 2);
+            // As high above the chest as the interface's scale makes it, at either shape: the card keeps to that scale.
+            var scale = CanvasScale.Fit(screen, new Vector2(1080, 1920)).Factor;
+            Assert.InRange((card.Y - below.Y) / scale, 100, 400);
+        }
+    }
+
+    [Fact]
     public void Tapping_a_free_chest_fast_on_itself_on_its_card_and_within_one_frame_pays_once()
     {
         using var stage = new ChestStage();
