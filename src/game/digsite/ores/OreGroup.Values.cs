@@ -1,5 +1,3 @@
-using OrvanExtra;
-
 namespace Mirrowfen.Game;
 
 public sealed partial class OreGroup
