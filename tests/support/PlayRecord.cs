@@ -23,6 +23,9 @@ public sealed class PlayRecord
 
     public int PopupsCollected { get; set; }
 
+    /// <summary>Device alerts closed with their first button.</summary>
+    public int AlertsClosed { get; set; }
+
     /// <summary>Presses on Next, each of which leaves a completed location for the following one.</summary>
     public int Completions { get; set; }
 
@@ -54,7 +57,7 @@ public sealed class PlayRecord
 
     public override string ToString() =>
         $"buys {Buys}, level-ups {LevelUps}, wake clicks {WakeClicks}, sleeper taps {SleeperTaps} ({WorkersWoken} woken), " +
-        $"taps {Taps}, " +
+        $"taps {Taps}, alerts closed {AlertsClosed}, " +
         $"popups collected {PopupsCollected}, completions {Completions}, first block {FirstBlockSeconds:0.0} s, " +
         $"first upgrade {FirstUpgradeSeconds:0.0} s, level 2 {LevelTwoSeconds:0.0} s, lowest gold {LowestGold}, " +
         $"completed [{string.Join(", ", CompletedSeconds.Select(c => $"{c.Key} at {c.Value:0.0} s"))}]";

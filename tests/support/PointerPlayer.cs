@@ -1,5 +1,6 @@
 using Mirrowfen.Content;
 using Mirrowfen.Game;
+using Mirrowfen.Services;
 using OrvanExtra;
 using Vantric;
 
@@ -70,6 +71,12 @@ public sealed class PointerPlayer(TestGame game)
     public void Decide()
     {
         decisions++;
+        if (AlertButton() is { } ok)
+        {
+            Click(ok);
+            Record.AlertsClosed++;
+            return;
+        }
         if (TopPopup() is { } popup)
         {
             // One that is still scaling in is waited for, as a player waits to read it.
@@ -143,6 +150,10 @@ public sealed class PointerPlayer(TestGame game)
         }
         Click(popup.Object.Find("Close")!);
     }
+
+    // A device alert, drawn over everything and taking all input, is closed with its first button as a player would.
+    SceneObject? AlertButton() => game.Device.Dialogs.Current is null ? null
+        : World.Scenes.FindFirst<DeviceOverlay>()?.Object.Find("Alert/Panel/Buttons/Button 0");
 
     Popup? TopPopup()
     {

@@ -52,6 +52,7 @@ public static class Lighthouse
             _ => Inside(c, 7, 8),
         });
         Shore(b);
+        LighthouseChests.Bury(b);
         return b;
     }
 

@@ -38,7 +38,8 @@ public sealed partial class LocationBuilder
             new Template("Layer", () => new SceneObject("Layer").With(new MeshRenderer(), new BlockLayer())),
             male,
             female);
-        return new Template(id, () => Instance(parts));
+        var chestMine = ChestMine();
+        return new Template(id, () => Instance(parts).Children(chestMine()));
     }
 
     SceneObject Instance(Parts parts)
