@@ -20,17 +20,23 @@ sealed class OrnamentMeshes
 
     public Material Water { get; } = new(ShaderKind.Water)
     {
-        Name = "Ornament Water", Color = Color.Hex("#4fb8f0").WithAlpha(0.86f), Transparent = true,
+        Name = "Ornament Water",
+        Color = Color.Hex("#4fb8f0").WithAlpha(0.86f),
+        Transparent = true,
     };
 
     public Material Hot { get; } = new(ShaderKind.Water)
     {
-        Name = "Hot Water", Color = Color.Hex("#8fe0ea").WithAlpha(0.88f), Transparent = true,
+        Name = "Hot Water",
+        Color = Color.Hex("#8fe0ea").WithAlpha(0.88f),
+        Transparent = true,
     };
 
     public Material Stream { get; } = new(ShaderKind.Unlit)
     {
-        Name = "Stream", Color = Color.Hex("#9ee0ff").WithAlpha(0.9f), Transparent = true,
+        Name = "Stream",
+        Color = Color.Hex("#9ee0ff").WithAlpha(0.9f),
+        Transparent = true,
     };
 
     public Material Drops { get; } = new(ShaderKind.Unlit) { Name = "Splash", Transparent = true, Texture = ParticleTextures.SoftDot() };
