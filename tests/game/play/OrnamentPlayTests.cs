@@ -71,6 +71,59 @@ public sealed class OrnamentPlayTests
         Assert.Equal(awayLeft, Grid(game).RemainBlocks.Count);
     }
 
+    [Fact]
+    public void A_free_ornament_is_added_without_gold_and_the_buttons_dot_follows_what_can_be_taken()
+    {
+        using var game = TestGame.Start();
+        var dot = game.World.Scenes.FindFirst<OrnamentButton>()!.Object.Find("Ornaments/Dot")!;
+        Settings.Gold = 0;
+        game.Step();
+        Assert.False(dot.ActiveSelf);
+        DigTo(game, 0.18f);
+        Settings.Gold = 0;
+        game.Step();
+        Assert.True(dot.ActiveSelf);
+
+        OpenList(game);
+        var garden = Row(game, "ornament-tribal-garden");
+        var pond = Row(game, "ornament-tribal-pond");
+        Assert.Equal((false, true), (garden.Object.Find("Buy")!.ActiveSelf, garden.Object.Find("Add")!.ActiveSelf));
+        Assert.Equal("Ready", garden.Description);
+        Assert.Equal((true, false, false), (pond.Object.Find("Veil")!.ActiveSelf, pond.Object.Find("Buy")!.ActiveSelf,
+            pond.Object.Find("Add")!.ActiveSelf));
+        Assert.Equal(pond.data!.description, pond.Description);
+
+        Pointer.Click(game.World, garden.Object.Find("Add")!);
+        game.Step();
+        Assert.True(garden.data!.Unlocked);
+        Assert.Equal(0, Settings.Gold.Value);
+        Assert.Equal("Added to building", garden.Description);
+        Assert.False(garden.Object.Find("Add")!.ActiveSelf);
+        // The totem is ready too, but not affordable: nothing is left to take.
+        Assert.False(dot.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_list_keeps_its_rows_for_a_longer_list_and_hides_the_rows_a_shorter_one_leaves_over()
+    {
+        using var game = TestGame.Start();
+        var controller = game.World.Scenes.FindFirst<ConstructionController>()!;
+        var home = LocationManager.Instance.CurrentLocation!;
+        var away = LocationManager.Instance.locationDatas.First(l => l != home);
+        var popup = game.World.Scenes.Active.FindFirst<OrnamentPopup>(includeInactive: true)!;
+        Travel(game, controller, away);
+        OpenList(game);
+        var longer = popup.ornaments.ToList();
+        Assert.Equal(away.SortedOrnaments.Select(o => o.id), longer.Select(r => r.data!.id));
+        CloseList(game);
+
+        Travel(game, controller, home);
+        OpenList(game);
+        Assert.Equal(longer, popup.ornaments);
+        var shown = popup.ornaments.Where(r => r.Object.ActiveSelf).Select(r => r.data!.id);
+        Assert.Equal(home.SortedOrnaments.Select(o => o.id), shown);
+    }
+
     static void Travel(TestGame game, ConstructionController controller, LocationData location)
     {
         controller.Setup(location);
@@ -108,8 +161,12 @@ public sealed class OrnamentPlayTests
         OpenList(game);
         Pointer.Click(game.World, Row(game, id).Object.Find("Buy")!);
         game.Step();
-        var popup = game.World.Scenes.FindFirst<OrnamentPopup>()!;
-        Pointer.Click(game.World, popup.Object.Find("Close")!);
+        CloseList(game);
+    }
+
+    static void CloseList(TestGame game)
+    {
+        Pointer.Click(game.World, game.World.Scenes.FindFirst<OrnamentPopup>()!.Object.Find("Close")!);
         game.Step(0.5);
     }
 
