@@ -9,7 +9,7 @@ namespace Mirrowfen.Content;
 public static class CarrierTemplate
 {
     /// <summary>Where a held model rests: in front of the chest, between the raised hands.</summary>
-    static readonly Vector3 Held = new(0, 0.72f, 0.34f);
+    static readonly Vector3 Held = new(0, 0.56f, 0.4f);
 
     public static Template Carrier { get; } = new("Carrier", Build);
 
@@ -50,10 +50,10 @@ public static class CarrierTemplate
         var meshes = OrnamentMeshes.Current;
         (CarriedModel.Type Type, Mesh Mesh, float Scale)[] kinds =
         [
-            (CarriedModel.Type.Totem, meshes.Totem, 0.34f),
-            (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.26f),
-            (CarriedModel.Type.Wood, meshes.Boat, 0.34f),
-            (CarriedModel.Type.Rod, meshes.Rod, 0.5f),
+            (CarriedModel.Type.Totem, meshes.Totem, 0.45f),
+            (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
+            (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
+            (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

@@ -55,18 +55,18 @@ static class LighthouseOrnaments
     {
         var m = OrnamentMeshes.Current;
         var cliff = Model("Cliff", m.Cliff, m.Voxels, new Vector3(1, 1, 5.6f));
-        var basin = Model("Basin", m.Basin, m.Voxels, new Vector3(0.55f, 1, 6.6f));
-        var water = Model("Basin Water", m.BasinWater, m.Water, new Vector3(0.55f, 1.22f, 6.6f));
+        var basin = Model("Basin", m.Basin, m.Voxels, new Vector3(0.5f, 1, 6.6f));
+        var water = Model("Basin Water", m.BasinWater, m.Water, new Vector3(0.5f, 1.22f, 6.6f));
         var falls = new[] { (Top: 3.85f, Z: 6.1f, Delay: 0f), (Top: 3.25f, Z: 7.1f, Delay: 0.4f) }.Select(s =>
         {
             var stream = new StreamRenderer { Mesh = m.Sheet, Material = m.Stream };
             var sheet = new SceneObject("Stream").With(stream);
             // The sheet is one unit high; it hangs from the stone's lip down into the basin.
-            sheet.Transform.LocalPosition = new Vector3(0.85f, 1.15f, s.Z);
+            sheet.Transform.LocalPosition = new Vector3(0.93f, 1.15f, s.Z);
             sheet.Transform.LocalScale = new Vector3(1, s.Top - 1.15f, 1);
             var spray = Spray();
             var foot = new SceneObject("Spray").With(spray);
-            foot.Transform.LocalPosition = new Vector3(0.7f, 1.25f, s.Z);
+            foot.Transform.LocalPosition = new Vector3(0.62f, 1.25f, s.Z);
             return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
         }).ToArray();
         // The basin's water rises once, with the first stream.
@@ -78,7 +78,9 @@ static class LighthouseOrnaments
             model = cliff,
             postActions = [pour],
         };
-        return new SceneObject("Falls").With(ornament, pour).Children(cliff, basin, water)
+        // The basin comes with the stone; a dry basin alone on the beach would read as something left unfinished.
+        cliff.Children(Relative(basin, cliff));
+        return new SceneObject("Falls").With(ornament, pour).Children(cliff, water)
             .Children([.. falls.SelectMany(f => new[] { f.sheet, f.foot })]);
     }
 
@@ -104,15 +106,15 @@ static class LighthouseOrnaments
     static SceneObject Pool()
     {
         var m = OrnamentMeshes.Current;
-        var centre = new Vector3(12.9f, 1, 4.2f);
+        var centre = new Vector3(0.95f, 1, 12);
         var rim = Model("Hot Pool", m.HotRim, m.Voxels, centre);
         var water = Model("Hot Water", m.HotWater, m.Hot, centre + new Vector3(0, 0.34f, 0));
         var steam = new SceneObject("Steam").With(Steam());
         steam.Transform.LocalPosition = centre + new Vector3(0, 0.4f, 0);
         rim.Children(Relative(water, rim), Relative(steam, rim));
-        var start = Point("Start", new Vector3(12.5f, 1, 7.5f));
-        var edge = Point("Edge", centre + new Vector3(-0.2f, 0.42f, 1.2f));
-        Vector3[] spots = [new(-0.55f, -0.1f, -0.4f), new(0.5f, -0.1f, -0.5f), new(0, -0.1f, 0.45f)];
+        var start = Point("Start", new Vector3(1.5f, 1, 9.2f));
+        var edge = Point("Edge", centre + new Vector3(0.3f, 0.42f, -0.9f));
+        Vector3[] spots = [new(-0.4f, -0.1f, -0.35f), new(0.38f, -0.1f, -0.3f), new(0, -0.1f, 0.4f)];
         var places = spots.Select((s, i) => Point("Spot " + i, centre + new Vector3(0, 0.42f, 0) + s)).ToArray();
         var bathers = Enumerable.Range(0, 3).Select(i => CarrierTemplate.Villager("Bather " + i, i + 3)).ToArray();
         var soak = new HotWaterPoolPostAction

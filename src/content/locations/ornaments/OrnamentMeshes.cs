@@ -178,19 +178,19 @@ sealed class OrnamentMeshes
         m.Box(new Vector3(0.1f, 3.3f, 0.5f), new Vector3(0.5f, 3.6f, 0.9f), Leaf, 0.85f);
     });
 
-    public Mesh Basin { get; } = Rim("Basin", 0.9f, 1.2f, 0.28f, VoxelMesh.Shade(Stone, 0.94f));
+    public Mesh Basin { get; } = Rim("Basin", 0.48f, 1.15f, 0.28f, VoxelMesh.Shade(Stone, 0.94f));
 
     public Mesh BasinWater { get; } = Make("Basin Water", m =>
-        m.Box(new Vector3(-0.75f, -0.05f, -1.05f), new Vector3(0.75f, 0, 1.05f), Color.White));
+        m.Box(new Vector3(-0.3f, -0.05f, -0.97f), new Vector3(0.3f, 0, 0.97f), Color.White));
 
     /// <summary>A sheet of falling water one unit high, hanging from its top edge at the origin's height plus one.</summary>
     public Mesh Sheet { get; } = Make("Sheet", m =>
         m.Box(new Vector3(-0.02f, 0, -0.18f), new Vector3(0, 1, 0.18f), Color.White));
 
-    public Mesh HotRim { get; } = Rim("Hot Pool Rim", 1.3f, 1.3f, 0.42f, Color.Hex("#b9b2a8"));
+    public Mesh HotRim { get; } = Rim("Hot Pool Rim", 0.9f, 0.9f, 0.42f, Color.Hex("#b9b2a8"));
 
     public Mesh HotWater { get; } = Make("Hot Water", m =>
-        m.Box(new Vector3(-1.12f, -0.05f, -1.12f), new Vector3(1.12f, 0, 1.12f), Color.White));
+        m.Box(new Vector3(-0.72f, -0.05f, -0.72f), new Vector3(0.72f, 0, 0.72f), Color.White));
 
     static Mesh Rim(string name, float halfX, float halfZ, float height, Color stone) => Make(name, m =>
     {

@@ -89,6 +89,6 @@ static class OrnamentParts
         StartSize = new FloatRange(0.25f, 0.5f),
         StartColor = new ColorRange(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.3f)),
         SizeOverLife = new LifeCurve(0.6f, 1.4f, Ease.OutQuad),
-        Shape = ParticleShape.Box(new Vector3(1.6f, 0, 1.6f)),
+        Shape = ParticleShape.Box(new Vector3(1.2f, 0, 1.2f)),
     };
 }
