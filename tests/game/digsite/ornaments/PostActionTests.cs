@@ -109,6 +109,30 @@ public sealed class PostActionTests
     }
 
     [Fact]
+    public void Pond_water_rises_from_its_low_point_to_its_own_height_even_after_a_rise_cut_short()
+    {
+        using var world = new TestWorld();
+        var water = world.Add(new SceneObject("Water"));
+        water.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
+        var low = world.Add(new SceneObject("Low"));
+        low.Transform.Position = new Vector3(0, 0.6f, 0);
+        var pond = new WaterPostAction { water = water, waterFrom = low.Transform };
+        world.Add(new SceneObject("Pond").With(pond));
+
+        pond.Hide();
+        pond.Show();
+        Assert.Equal(0.6f, water.Transform.LocalPosition.Y, 4);
+        world.Step(12);
+        pond.Hide();
+        pond.Show();
+        world.Step(40);
+        Assert.Equal(1.2f, water.Transform.LocalPosition.Y, 4);
+        pond.Hide();
+        pond.ForceShow();
+        Assert.Equal(1.2f, water.Transform.LocalPosition.Y, 4);
+    }
+
+    [Fact]
     public void A_stream_pours_after_its_delay_and_its_pool_rises_back_to_its_place()
     {
         using var world = new TestWorld();

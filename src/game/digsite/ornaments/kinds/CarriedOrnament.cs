@@ -37,6 +37,15 @@ public sealed class CarriedOrnament : AbstractOrnament
         SoundManager.Instance?.PlayOrnamentSuccess();
     }
 
+    // A development aid: where the porter stands to toss the model.
+    protected override void OnLateUpdate()
+    {
+        if (!DebugDraw.IsDrawing || standPosition is null) return;
+        var yellow = new Color(1, 1, 0);
+        DebugDraw.Line(Transform.Position, standPosition.Position, yellow);
+        if (model is not null) DebugDraw.Line(model.Transform.Position, standPosition.Position, yellow);
+    }
+
     IEnumerator<Wait> Carry()
     {
         if (construction?.village is not Village village) yield break;

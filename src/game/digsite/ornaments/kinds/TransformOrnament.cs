@@ -33,6 +33,12 @@ public sealed class TransformOrnament : AbstractOrnament
         HidePostAction();
     }
 
+    // A development aid: where the model comes from.
+    protected override void OnLateUpdate()
+    {
+        if (DebugDraw.IsDrawing && from is not null) DebugDraw.Line(Transform.Position, from.Position, new Color(1, 1, 0));
+    }
+
     void SlideIn(float duration, Action landed)
     {
         if (model is null)

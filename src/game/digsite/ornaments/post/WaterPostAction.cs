@@ -22,9 +22,14 @@ public sealed class WaterPostAction : AbstractOrnamentPostAction
     public Transform? fishCenter;
     public float fishRadius = 1;
 
+    // The water's own height, kept from the first time it is hidden or shown, so that a rise cut short by a later
+    // hide does not become the height the next rise ends at.
+    float? waterRest;
+
     public override void Hide()
     {
         Halt();
+        if (water is not null) waterRest ??= water.Transform.LocalPosition.Y;
         soil?.SetActive(true);
         water?.SetActive(false);
         foreach (var fish in fishes) fish.SetActive(false);
@@ -40,8 +45,8 @@ public sealed class WaterPostAction : AbstractOrnamentPostAction
             return;
         }
         water.SetActive(true);
-        var end = water.Transform.LocalPosition.Y;
         var t = water.Transform;
+        var end = waterRest ??= t.LocalPosition.Y;
         if (waterFrom is not null) t.LocalPosition = t.LocalPosition with { Y = waterFrom.Position.Y };
         t.LocalMoveY(end, RiseSeconds).SetTarget(this).OnComplete(StartFishes);
     }
@@ -50,8 +55,19 @@ public sealed class WaterPostAction : AbstractOrnamentPostAction
     {
         Halt();
         soil?.SetActive(false);
-        water?.SetActive(true);
+        if (water is not null)
+        {
+            var t = water.Transform;
+            t.LocalPosition = t.LocalPosition with { Y = waterRest ??= t.LocalPosition.Y };
+            water.SetActive(true);
+        }
         StartFishes();
+    }
+
+    // A development aid: the disc the fish jump from.
+    protected override void OnLateUpdate()
+    {
+        if (DebugDraw.IsDrawing && fishCenter is not null) DebugDraw.WireSphere(fishCenter.Position, fishRadius, new Color(1, 1, 0));
     }
 
     void Halt()
