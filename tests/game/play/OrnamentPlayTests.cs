@@ -104,6 +104,29 @@ public sealed class OrnamentPlayTests
     }
 
     [Fact]
+    public void Once_every_listed_ornament_is_taken_the_button_says_done()
+    {
+        using var game = TestGame.Start();
+        var done = game.World.Scenes.FindFirst<OrnamentButton>()!.Object.Find("Ornaments/Done")!;
+        Assert.False(done.ActiveSelf);
+        DigTo(game, 0.5f);
+        Settings.Gold = 10000;
+        OpenList(game);
+        var listed = LocationManager.Instance.CurrentLocation!.SortedOrnaments.ToList();
+        var seen = new List<bool>();
+        foreach (var data in listed)
+        {
+            Pointer.Click(game.World, Row(game, data.id).Object.Find(data.IsFree ? "Add" : "Buy")!);
+            game.Step();
+            seen.Add(done.ActiveSelf);
+        }
+        Assert.Equal([.. listed.Select((_, i) => i == listed.Count - 1)], seen);
+        CloseList(game);
+        Assert.True(done.ActiveSelf);
+        Assert.False(game.World.Scenes.FindFirst<OrnamentButton>()!.Object.Find("Ornaments/Dot")!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_list_keeps_its_rows_for_a_longer_list_and_hides_the_rows_a_shorter_one_leaves_over()
     {
         using var game = TestGame.Start();
