@@ -53,6 +53,7 @@ public static class Lighthouse
         });
         Shore(b);
         LighthouseChests.Bury(b);
+        LighthouseOrnaments.Add(b);
         return b;
     }
 

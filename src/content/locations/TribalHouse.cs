@@ -53,6 +53,7 @@ public static class TribalHouse
         });
         Scenery(b);
         TribalHouseChests.Bury(b);
+        TribalOrnaments.Add(b);
         return b;
     }
 
