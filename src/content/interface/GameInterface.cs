@@ -45,7 +45,7 @@ public static class GameInterface
             .Children(UpgradeCards.Tray(world, kit).With(SafeAreaPads.Bottom()))
             .Children(SideButtons.Pickaxe(world, kit).With(SafeAreaPads.Bottom()))
             .Children(SideButtons.WakeAll(world, kit).With(SafeAreaPads.Bottom()))
-            .Children(GoldPanelView.Build(world, kit));
+            .Children(GoldPanelView.Build(world, kit).With(SafeAreaPads.Top()));
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
             .Children(header, controls, SpinWheelView.Button(world, kit).With(SafeAreaPads.Top()), completion, particles,

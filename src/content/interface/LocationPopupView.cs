@@ -79,25 +79,29 @@ public static class LocationPopupView
             frame.Children(picture, padlock);
 
             // A badge on the picture's corner.
-            var status = Kit.Icon("Status", kit.Round).Place(new Vector2(1, 1), new Vector2(84, 84), new Vector2(14, 6));
+            var badge = Kit.Icon("Icon", kit.Round).Fill(14, 16, 14, 12);
+            var status = Kit.Panel("Status", kit.Round, blocksPointer: false)
+                .Place(new Vector2(1, 1), new Vector2(88, 88), new Vector2(14, 8)).Children(badge);
             frame.Children(status);
             var name = Left(Kit.Line("Name", "Location", 56, color: Kit.Ink))
-                .Place(new Vector2(0, 1), new Vector2(480, 72), new Vector2(290, -26));
+                .Place(new Vector2(0, 1), new Vector2(480, 70), new Vector2(290, -22));
             var state = Left(Kit.Line("State", "Locked", 38, FontWeight.Bold, Kit.Muted))
-                .Place(new Vector2(0, 1), new Vector2(380, 52), new Vector2(290, -104));
+                .Place(new Vector2(0, 1), new Vector2(380, 46), new Vector2(290, -96));
             var required = Left(Kit.Label("Required", "Complete the earlier locations first", 34, FontWeight.Bold, Kit.Muted))
                 .Place(new Vector2(0, 0), new Vector2(600, 90), new Vector2(290, 30));
+            // Only a locked row tells what comes first; a started one shows its progress in that place.
+            var lockedInfo = new SceneObject("Locked Info", rect: true).Fill().Children(required);
 
             var fill = Kit.Panel("Fill", kit.Pill, Kit.Buy, blocksPointer: false).Fill(6, 6, 6, 6);
             fill.Add(new BarFill { image = fill.Get<Image>() });
             var percent = Kit.Caption("Percent", "0%", 36, Kit.Ink, 4).Fill(12, 2, 12, 2);
             var bar = Kit.Panel("Bar", kit.Badge, blocksPointer: false)
-                .Place(new Vector2(0, 0), new Vector2(360, 58), new Vector2(0, 70)).Children(fill, percent);
+                .Place(new Vector2(0, 0), new Vector2(360, 58), new Vector2(0, 66)).Children(fill, percent);
             var workerIcon = Kit.Icon("Worker", Icons.Worker(world)).Place(new Vector2(0, 0), new Vector2(50, 50), new Vector2(0, 8));
             var workers = Left(Kit.Line("Workers", "0/0", 38, color: Kit.Ink))
                 .Place(new Vector2(0, 0), new Vector2(200, 50), new Vector2(60, 8));
             var progress = new SceneObject("Progress", rect: true)
-                .Place(new Vector2(0, 0), new Vector2(380, 140), new Vector2(290, 24))
+                .Place(new Vector2(0, 0), new Vector2(380, 136), new Vector2(290, 16))
                 .Children(bar, workerIcon, workers);
 
             var visit = TravelButton(kit, "Visit", "Visit", Kit.Video, view.Visit);
@@ -112,10 +116,11 @@ public static class LocationPopupView
                 row.Bind(view, nameof(LocationView.HouseColor), pictureImage, nameof(Image.Color)),
                 row.BindShown(view, nameof(LocationView.ShowIcon), picture),
                 row.BindShown(view, nameof(LocationView.ShowLockIcon), padlock),
-                row.Bind(view, nameof(LocationView.StatusIcon), status.Get<Image>()!, nameof(Image.Sprite)),
+                row.Bind(view, nameof(LocationView.StatusIcon), badge.Get<Image>()!, nameof(Image.Sprite)),
                 row.BindShown(view, nameof(LocationView.ShowIcon), status),
                 row.BindText(view, nameof(LocationView.Name), name.Get<Text>()!),
                 row.BindText(view, nameof(LocationView.StatusText), state.Get<Text>()!),
+                row.BindShown(view, nameof(LocationView.ShowLockIcon), lockedInfo),
                 row.BindShown(view, nameof(LocationView.ShowRequired), required),
                 row.BindShown(view, nameof(LocationView.ShowProgressContainer), progress),
                 row.BindShown(view, nameof(LocationView.ShowVisitBtn), visit),
@@ -134,7 +139,7 @@ public static class LocationPopupView
             foreach (var binder in info.Concat(progressed)) binder.bindOnEnable = false;
             view.bindEvent.AddRange(info.Select(b => (Action)b.Bind));
             view.progressEvent.AddRange(progressed.Select(b => (Action)b.Bind));
-            return row.Children(frame, name, state, required, progress, visit, dig);
+            return row.Children(frame, name, state, lockedInfo, progress, visit, dig);
         });
     }
 

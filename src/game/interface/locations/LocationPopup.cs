@@ -46,6 +46,8 @@ public sealed class LocationPopup : Popup, IDataProvider
         foreach (var location in LocationManager.Instance.locationDatas)
         {
             var row = locationPrefab.Instantiate(container);
+            // Named after its location, so that a path, or a content check, says which row it means.
+            row.Name = location.name;
             row.Transform.LocalScale = Vector3.One;
             if (row.Get<LocationView>() is not { } view)
             {

@@ -78,11 +78,8 @@ public sealed class LocationView : Component, IDataProvider
     {
         get
         {
-            if (Location.IsCurrent
-                && SingletonMono<GameController>.Current?.constructionController?.CurrentConstruction is
-                    { Data: var running, site: { } site }
-                && running == Location)
-                return site.blockMapLive.Progress;
+            var running = SingletonMono<GameController>.Current?.constructionController?.CurrentConstruction;
+            if (Location.IsCurrent && running?.Data == Location && running.site is { } site) return site.blockMapLive.Progress;
             return Location.data.progress;
         }
     }
