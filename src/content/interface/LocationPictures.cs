@@ -3,8 +3,8 @@ using Mirrowfen.Game;
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// The small dioramas the location list shows: each location on its block of ground, and the dug pit of a location in
-/// progress.
+/// The small dioramas the location list shows: each location on its block of ground, and the dust and chips laid over
+/// the picture of a location in progress.
 /// </summary>
 public static class LocationPictures
 {
@@ -43,16 +43,15 @@ public static class LocationPictures
         </svg>
         """;
 
-    public const string DiggingSvg = $"""
+    // Laid over a location's own picture while it is being dug: dust and chips flying off its ground.
+    public const string DiggingSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="136">
-        {Ground}
-          <path d="M64 74 L96 90 L64 106 L32 90 Z" fill="#5b3a24" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
-          <path d="M32 90 L64 106 L96 90 L64 98 Z" fill="#3d2616"/>
-          <path d="M40 70 L84 22" stroke="#33261f" stroke-width="14" stroke-linecap="round"/>
-          <path d="M40 70 L84 22" stroke="#b0733f" stroke-width="6" stroke-linecap="round"/>
-          <path d="M62 14 Q92 0 116 28 L108 36 Q90 18 68 24 Z" fill="#d3dbe2" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
-          <circle cx="100" cy="70" r="5" fill="#a8683a" stroke="#33261f" stroke-width="3"/>
-          <circle cx="26" cy="76" r="4" fill="#a8683a" stroke="#33261f" stroke-width="3"/>
+          <ellipse cx="30" cy="104" rx="20" ry="13" fill="#f4e2bf" fill-opacity="0.9"/>
+          <ellipse cx="48" cy="114" rx="16" ry="10" fill="#f4e2bf" fill-opacity="0.85"/>
+          <ellipse cx="18" cy="88" rx="11" ry="8" fill="#f4e2bf" fill-opacity="0.75"/>
+          <rect x="6" y="64" width="12" height="12" rx="2" fill="#a8683a" stroke="#33261f" stroke-width="3" transform="rotate(20 12 70)"/>
+          <rect x="30" y="74" width="9" height="9" rx="2" fill="#7e4a28" stroke="#33261f" stroke-width="3" transform="rotate(-15 34 78)"/>
+          <rect x="4" y="110" width="10" height="10" rx="2" fill="#6cc644" stroke="#33261f" stroke-width="3" transform="rotate(35 9 115)"/>
         </svg>
         """;
 

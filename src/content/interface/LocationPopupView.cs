@@ -75,8 +75,9 @@ public static class LocationPopupView
             var frame = Kit.Panel("Frame", kit.Round, Color.Hex("#cfe9f7"), blocksPointer: false)
                 .Place(new Vector2(0, 0.5f), new Vector2(236, 236), new Vector2(26, 4));
             var picture = Kit.Icon("Picture", kit.Round).Fill(14, 14, 14, 18);
+            var digging = Kit.Icon("Digging", kit.Round).Fill(14, 14, 14, 18);
             var padlock = Kit.Icon("Lock", ScreenIcons.Lock(world)).Fill(48, 48, 48, 48);
-            frame.Children(picture, padlock);
+            frame.Children(picture, digging, padlock);
 
             // A badge on the picture's corner.
             var badge = Kit.Icon("Icon", kit.Round).Fill(14, 16, 14, 12);
@@ -112,7 +113,11 @@ public static class LocationPopupView
             DataBinder[] info =
             [
                 row.Bind(view, nameof(LocationView.Background), rowImage, nameof(Image.Sprite)),
-                row.Bind(view, nameof(LocationView.Icon), pictureImage, nameof(Image.Sprite)),
+                // The location's own picture always, so that rows tell their locations apart; the row's icon, the dust
+                // of digging while in progress, lies over it.
+                row.Bind(view, nameof(LocationView.data) + "." + nameof(LocationData.icon), pictureImage, nameof(Image.Sprite)),
+                row.Bind(view, nameof(LocationView.Icon), digging.Get<Image>()!, nameof(Image.Sprite)),
+                row.BindShown(view, nameof(LocationView.ShowProgressContainer), digging),
                 row.Bind(view, nameof(LocationView.HouseColor), pictureImage, nameof(Image.Color)),
                 row.BindShown(view, nameof(LocationView.ShowIcon), picture),
                 row.BindShown(view, nameof(LocationView.ShowLockIcon), padlock),

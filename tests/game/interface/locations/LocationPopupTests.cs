@@ -89,6 +89,9 @@ public sealed class LocationPopupTests : IDisposable
         Assert.Same(locked.bgOff, screen[Lighthouse.TrimEnd('/')].Get<Image>()!.Sprite);
         Assert.Equal(locked.houseOffColor, screen[Lighthouse + "Frame/Picture"].Get<Image>()!.Color);
         Assert.Same(rows[0].bgOn, screen[Tribal.TrimEnd('/')].Get<Image>()!.Sprite);
+        Assert.Same(Catalogue[0].icon, screen[Tribal + "Frame/Picture"].Get<Image>()!.Sprite);
+        Assert.Same(rows[0].diggingIcon, screen[Tribal + "Frame/Digging"].Get<Image>()!.Sprite);
+        Assert.False(Shown(Lighthouse + "Frame/Digging"));
         AssertRowsReadClearly();
 
         // The running location's progress follows the blocks destroyed behind the open list.
