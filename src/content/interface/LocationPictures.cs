@@ -18,7 +18,8 @@ public static class LocationPictures
     public const string TribalHouseSvg = $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="136">
         {Ground}
-          <path d="M36 84 L64 98 L92 84 V64 L64 78 L36 64 Z" fill="#b8784a" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
+          <path d="M36 84 L64 98 L92 84 V64 L64 78 L36 64 Z" fill="#b8784a" stroke="#33261f" stroke-width="4"
+              stroke-linejoin="round"/>
           <path d="M64 78 V98" stroke="#33261f" stroke-width="3"/>
           <path d="M44 74 L54 79 V93 L44 88 Z" fill="#5b3a24"/>
           <path d="M64 22 L100 66 L64 84 L28 66 Z" fill="#ffc933" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
@@ -34,7 +35,8 @@ public static class LocationPictures
           <path d="M8 88 L64 116 V132 L8 104 Z" fill="#2a78c0" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
           <path d="M120 88 L64 116 V132 L120 104 Z" fill="#1f5f9c" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
           <path d="M30 90 L64 72 L98 90 L64 106 Z" fill="#b5ada2" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
-          <path d="M48 88 L54 30 H74 L80 88 Q64 96 48 88 Z" fill="#ffffff" stroke="#33261f" stroke-width="4" stroke-linejoin="round"/>
+          <path d="M48 88 L54 30 H74 L80 88 Q64 96 48 88 Z" fill="#ffffff" stroke="#33261f" stroke-width="4"
+              stroke-linejoin="round"/>
           <path d="M51 62 H77 L79 76 H49 Z" fill="#f0533f"/>
           <path d="M53 40 H75 L76 50 H52 Z" fill="#f0533f"/>
           <rect x="52" y="16" width="24" height="16" rx="3" fill="#ffe08a" stroke="#33261f" stroke-width="4"/>
@@ -49,9 +51,12 @@ public static class LocationPictures
           <ellipse cx="30" cy="104" rx="20" ry="13" fill="#f4e2bf" fill-opacity="0.9"/>
           <ellipse cx="48" cy="114" rx="16" ry="10" fill="#f4e2bf" fill-opacity="0.85"/>
           <ellipse cx="18" cy="88" rx="11" ry="8" fill="#f4e2bf" fill-opacity="0.75"/>
-          <rect x="6" y="64" width="12" height="12" rx="2" fill="#a8683a" stroke="#33261f" stroke-width="3" transform="rotate(20 12 70)"/>
-          <rect x="30" y="74" width="9" height="9" rx="2" fill="#7e4a28" stroke="#33261f" stroke-width="3" transform="rotate(-15 34 78)"/>
-          <rect x="4" y="110" width="10" height="10" rx="2" fill="#6cc644" stroke="#33261f" stroke-width="3" transform="rotate(35 9 115)"/>
+          <rect x="6" y="64" width="12" height="12" rx="2" fill="#a8683a" stroke="#33261f" stroke-width="3"
+              transform="rotate(20 12 70)"/>
+          <rect x="30" y="74" width="9" height="9" rx="2" fill="#7e4a28" stroke="#33261f" stroke-width="3"
+              transform="rotate(-15 34 78)"/>
+          <rect x="4" y="110" width="10" height="10" rx="2" fill="#6cc644" stroke="#33261f" stroke-width="3"
+              transform="rotate(35 9 115)"/>
         </svg>
         """;
 

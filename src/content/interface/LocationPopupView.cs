@@ -26,7 +26,8 @@ public static class LocationPopupView
 
     public static SceneObject Popup(World world, KitSprites kit)
     {
-        foreach (var location in LocationManager.Instance.locationDatas) location.icon ??= LocationPictures.For(world, location.id);
+        foreach (var location in LocationManager.Instance.locationDatas)
+            location.icon ??= LocationPictures.For(world, location.id);
         var popup = new LocationPopup { dismissByBackey = true, locationPrefab = Row(world, kit) };
         var root = PopupFrame.Build(kit, "Location Popup", "Locations", new Vector2(1000, 880), popup);
 
@@ -98,7 +99,8 @@ public static class LocationPopupView
             var percent = Kit.Caption("Percent", "0%", 36, Kit.Ink, 4).Fill(12, 2, 12, 2);
             var bar = Kit.Panel("Bar", kit.Badge, blocksPointer: false)
                 .Place(new Vector2(0, 0), new Vector2(360, 58), new Vector2(0, 66)).Children(fill, percent);
-            var workerIcon = Kit.Icon("Worker", Icons.Worker(world)).Place(new Vector2(0, 0), new Vector2(50, 50), new Vector2(0, 8));
+            var workerIcon = Kit.Icon("Worker", Icons.Worker(world))
+                .Place(new Vector2(0, 0), new Vector2(50, 50), new Vector2(0, 8));
             var workers = Left(Kit.Line("Workers", "0/0", 38, color: Kit.Ink))
                 .Place(new Vector2(0, 0), new Vector2(200, 50), new Vector2(60, 8));
             var progress = new SceneObject("Progress", rect: true)

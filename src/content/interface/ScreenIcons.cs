@@ -32,8 +32,10 @@ public static class ScreenIcons
     public const string CheckSvg = $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
           <circle cx="64" cy="64" r="56" fill="#55c23c" {Outline}/>
-          <path d="M36 66 L56 86 L94 44" fill="none" stroke="#33261f" stroke-width="20" stroke-linecap="round" stroke-linejoin="round"/>
-          <path d="M36 66 L56 86 L94 44" fill="none" stroke="#ffffff" stroke-width="10" stroke-linecap="round" stroke-linejoin="round"/>
+          <path d="M36 66 L56 86 L94 44" fill="none" stroke="#33261f" stroke-width="20" stroke-linecap="round"
+              stroke-linejoin="round"/>
+          <path d="M36 66 L56 86 L94 44" fill="none" stroke="#ffffff" stroke-width="10" stroke-linecap="round"
+              stroke-linejoin="round"/>
         </svg>
         """;
 
@@ -41,7 +43,8 @@ public static class ScreenIcons
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
           <circle cx="64" cy="64" r="56" fill="#f0a030" {Outline}/>
           <circle cx="64" cy="64" r="40" fill="#fff6e3"/>
-          <path d="M64 36 V64 L82 76" fill="none" stroke="#33261f" stroke-width="9" stroke-linecap="round" stroke-linejoin="round"/>
+          <path d="M64 36 V64 L82 76" fill="none" stroke="#33261f" stroke-width="9" stroke-linecap="round"
+              stroke-linejoin="round"/>
         </svg>
         """;
 
@@ -67,8 +70,10 @@ public static class ScreenIcons
           <rect x="40" y="12" width="48" height="104" rx="12" fill="#3e9be8" {Outline}/>
           <rect x="48" y="26" width="32" height="70" rx="4" fill="#d6ecff"/>
           <circle cx="64" cy="106" r="4" fill="#33261f"/>
-          <path d="M26 40 L16 52 L26 64 L16 76 L26 88" fill="none" stroke="#33261f" stroke-width="7" stroke-linecap="round" stroke-linejoin="round"/>
-          <path d="M102 40 L112 52 L102 64 L112 76 L102 88" fill="none" stroke="#33261f" stroke-width="7" stroke-linecap="round" stroke-linejoin="round"/>
+          <path d="M26 40 L16 52 L26 64 L16 76 L26 88" fill="none" stroke="#33261f" stroke-width="7"
+              stroke-linecap="round" stroke-linejoin="round"/>
+          <path d="M102 40 L112 52 L102 64 L112 76 L102 88" fill="none" stroke="#33261f" stroke-width="7"
+              stroke-linecap="round" stroke-linejoin="round"/>
         </svg>
         """;
 

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Game;
 
-/// <summary>Hands one device condition's value to an authored event when it starts, to show an object only on tablets, say.</summary>
+/// <summary>Hands a device condition's value to an authored event as it starts: to show an object only on tablets, say.</summary>
 public sealed class DeviceHandler : Component
 {
     public Padinator.ConditionInfo condition = new();

@@ -26,7 +26,9 @@ public sealed partial class Padinator
         public override string ToString()
         {
             var info = Conditions.Infos.FirstOrDefault(i => i.name == propertyName);
-            var word = negate ? info?.negative ?? ConditionAttribute.DefaultNegative : info?.positive ?? ConditionAttribute.DefaultPositive;
+            var word = negate
+                ? info?.negative ?? ConditionAttribute.DefaultNegative
+                : info?.positive ?? ConditionAttribute.DefaultPositive;
             return $"{word} {propertyName}";
         }
     }

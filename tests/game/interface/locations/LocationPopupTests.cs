@@ -79,7 +79,8 @@ public sealed class LocationPopupTests : IDisposable
         Assert.Equal(Catalogue, rows.Select(r => r.data));
         Assert.Equal("Digging here", screen.TextOf(Tribal + "State"));
         Assert.True(Shown(Tribal + "Progress") && Shown(Tribal + "Frame/Picture"));
-        Assert.False(Shown(Tribal + "Visit") || Shown(Tribal + "Dig") || Shown(Tribal + "Locked Info/Required") || Shown(Tribal + "Frame/Lock"));
+        Assert.False(Shown(Tribal + "Visit") || Shown(Tribal + "Dig") || Shown(Tribal + "Locked Info/Required")
+            || Shown(Tribal + "Frame/Lock"));
         Assert.Equal("1/5", screen.TextOf(Tribal + "Progress/Workers"));
 
         Assert.Equal("Locked", screen.TextOf(Lighthouse + "State"));

@@ -5,7 +5,8 @@ namespace Mirrowfen.Game.Tests.Interface.SafeArea;
 
 public sealed class GameSafeAreaTests
 {
-    static readonly string[] AlongTheTop = ["Header", "Header/Settings", "Locations", LeftPanelView.Name, "Dig Controls/" + GoldPanelView.Name];
+    static readonly string[] AlongTheTop =
+        ["Header", "Header/Settings", "Locations", LeftPanelView.Name, "Dig Controls/" + GoldPanelView.Name];
     static readonly string[] AlongTheBottom = ["Dig Controls/Upgrades"];
 
     [Fact]

@@ -90,7 +90,8 @@ public sealed class PadinatorTests : IDisposable
         bar.Rect.AnchorMin = new Vector2(0, 1);
         bar.Rect.AnchorMax = bar.Rect.Pivot = Vector2.One;
         bar.Rect.SizeDelta = new Vector2(0, 260);
-        bar.Add(new Padinator { pads = [Inset(85, 0), Inset(0, 15), Inset(500, 0, Named(nameof(Conditions.AspectBasedTablet)))] });
+        var tabletOnly = Inset(500, 0, Named(nameof(Conditions.AspectBasedTablet)));
+        bar.Add(new Padinator { pads = [Inset(85, 0), Inset(0, 15), tabletOnly] });
         scene.Step();
         Assert.Equal(new Vector2(0, -70), bar.Rect.AnchoredPosition);
         Assert.Equal(new Vector2(0, 260), bar.Rect.SizeDelta);

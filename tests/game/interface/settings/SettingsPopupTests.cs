@@ -100,6 +100,16 @@ public sealed class SettingsPopupTests : IDisposable
         Assert.StartsWith("1m ", screen.TextOf(Info + "Played/Value"));
     }
 
+    [Fact]
+    public void Follow_us_reports_the_click_and_leaves_the_settings_open()
+    {
+        screen.Click("Header/Settings");
+        screen.Click(Popup + "Follow");
+        Assert.IsType<SettingsPopup>(screen.Current);
+        var lines = File.ReadAllLines(screen.Game.Analytics.Lines.Path!);
+        Assert.Contains(lines, l => l.Contains("\"instagram\"", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, "0s")]
     [InlineData(59.9, "59s")]
