@@ -42,14 +42,22 @@ public static class GameInterface
         // While a location stands finished, the controls that only serve digging move off screen, so the overlay's
         // Next button is the way on.
         var controls = new SceneObject("Dig Controls", rect: true).Fill().With(new DisableWhenConstructionCompleted())
-            .Children(UpgradeCards.Tray(world, kit), SideButtons.Pickaxe(world, kit), SideButtons.WakeAll(world, kit))
-            .Children(GoldPanelView.Build(world, kit));
+            .Children(UpgradeCards.Tray(world, kit).With(SafeAreaPads.Bottom()))
+            .Children(SideButtons.Pickaxe(world, kit).With(SafeAreaPads.Bottom()))
+            .Children(SideButtons.WakeAll(world, kit).With(SafeAreaPads.Bottom()))
+            .Children(GoldPanelView.Build(world, kit).With(SafeAreaPads.Top()));
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
-            .Children(header, controls, SpinWheelView.Button(world, kit),
-                OrnamentButtonView.Build(world, kit), completion, particles, Popups(world, kit, blur));
+            .Children(header, controls, SpinWheelView.Button(world, kit).With(SafeAreaPads.Top()),
+                OrnamentButtonView.Build(world, kit).With(SafeAreaPads.Top()), completion, particles,
+                Popups(world, kit, blur));
+        header.Add(SafeAreaPads.Top());
+        var locations = LocationPopupView.Button(world, kit).With(SafeAreaPads.Top());
+        root.Children(locations);
+        locations.Transform.SetSiblingIndex(controls.Transform.SiblingIndex + 1);
         // Beside the dig controls rather than among them: the panel's countdowns keep running on a finished location.
         var leftPanel = LeftPanelView.Build(world, kit);
+        leftPanel.Add(SafeAreaPads.Top());
         root.Children(leftPanel);
         leftPanel.Transform.SetSiblingIndex(controls.Transform.SiblingIndex + 1);
         scene.Add(root);
@@ -75,6 +83,10 @@ public static class GameInterface
             Placed("Ornament Popup", () => OrnamentPopupView.Build(world, kit)),
             Placed("Notice Popup", () => NoticePopupView.Build(world, kit)),
             Placed(GiantPopupView.Name, () => GiantPopupView.Build(world, kit)),
+            Placed("Location Popup", () => LocationPopupView.Popup(world, kit)),
+            Placed("Settings Popup", () => SettingsPopupView.Settings(world, kit)),
+            // After the settings, which it opens over.
+            Placed("Game Info Popup", () => SettingsPopupView.GameInfo(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);

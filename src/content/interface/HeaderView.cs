@@ -47,7 +47,8 @@ public static class HeaderView
             .Listen(EventType.DiamondChanged, diamondBinder.Bind)
             .Listen(EventType.XpChanged, refreshLevel)
             .Listen(EventType.LevelChanged, refreshLevel);
-        return root.Children(gold, diamond, bar, levelUp, ShopButton(world, kit, header));
+        return root.Children(gold, diamond, bar, levelUp, ShopButton(world, kit, header))
+            .Children(SettingsPopupView.Button(world, kit, header));
     }
 
     /// <summary>The first button of the right column, which opens the shop; it shows from the shop's level.</summary>

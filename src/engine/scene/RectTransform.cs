@@ -26,6 +26,30 @@ public sealed class RectTransform : Transform
 
     public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
 
+    /// <summary>The lower left corner's distance from the lower left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => anchoredPosition - sizeDelta * pivot;
+        set
+        {
+            var max = OffsetMax;
+            SizeDelta = max - value;
+            AnchoredPosition = value + sizeDelta * pivot;
+        }
+    }
+
+    /// <summary>The upper right corner's distance from the upper right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
+        set
+        {
+            var min = OffsetMin;
+            SizeDelta = value - min;
+            AnchoredPosition = min + sizeDelta * pivot;
+        }
+    }
+
     /// <summary>The rectangle in this transform's own space; the pivot is at its origin.</summary>
     public Rect Rect
     {

@@ -31,7 +31,8 @@ public static class Device
         }
     }
 
-    public static bool iPhoneX => _iPhoneX ?? false;
+    /// <summary>Whether part of the screen is covered, by a notch or a bar; never so in a desktop window.</summary>
+    public static bool iPhoneX => _iPhoneX ?? World.Current.Screen.HasCutout;
 
     public static bool IsAndroid => true;
 

@@ -63,6 +63,9 @@ public sealed class HeaderUI : AbstractConstructionDepender, IDataProvider
         if (IsMaxExp()) PopupController.Instance?.ShowLevelUpPopup();
     }
 
+    /// <summary>Bound to the header's settings button.</summary>
+    public void ShowSettingsPopup() => PopupController.Instance?.ShowSettingsPopup();
+
     /// <summary>Bound to the header's shop button.</summary>
     public void ShowShopPopup() => PopupController.Instance?.ShowShopPopup();
 

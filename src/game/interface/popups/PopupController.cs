@@ -15,6 +15,12 @@ public sealed class PopupController : AbstractPopupController
         }
     }
 
+    /// <summary>Opened by the header's settings button; the popup below pauses.</summary>
+    public void ShowSettingsPopup() => Show<SettingsPopup>(true, null, false, true);
+
+    /// <summary>Opened by the location button; the popup below pauses.</summary>
+    public void ShowLocationPopup() => Show<LocationPopup>(true, null, false, true);
+
     /// <summary>Opened by the header's level-up button; the popup below pauses.</summary>
     public void ShowLevelUpPopup() => Show<LevelUpPopup>(true, null, false, true);
 
