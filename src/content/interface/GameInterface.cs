@@ -72,6 +72,7 @@ public static class GameInterface
             Placed("Fairy Popup", () => FairyPopupView.Build(world, kit)),
             Placed("Shop Popup", () => ShopPopupView.Build(world, kit)),
             Placed("Notice Popup", () => NoticePopupView.Build(world, kit)),
+            Placed("Elder Popup", () => ElderPopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);

@@ -38,6 +38,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>Opened by a tap on the fairy; the popup below pauses.</summary>
     public void ShowFairyPopup() => Show<FairyPopup>(true, null, false, true);
 
+    /// <summary>Opened by the elder's offer button, whose close action runs when it begins to close.</summary>
+    public void ShowElderPopup(Action onClosePopup) => Show<ElderPopup>(true, onClosePopup, false, true);
+
     /// <summary>The back key with no popup open asks whether to leave the game.</summary>
     protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }
