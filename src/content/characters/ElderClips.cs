@@ -52,8 +52,8 @@ static class ElderClips
         .Turn(TorsoPath, K(0, Stoop), K(0.3f, -8, 0, 0, Ease.OutQuad), K(0.44f, Stoop + 14, 0, 0, Ease.InQuad),
             K(0.6f, Stoop + 14), K(1.2f, Stoop))
         .Turn(HeadPath, K(0, -8), K(0.3f, -20), K(0.44f, 4, 0, 0, Ease.InQuad), K(0.7f, 4), K(1.2f, -8))
-        .Turn(RightArmPath, K(0, -22, 0, 4), K(0.3f, -150, 0, 8, Ease.OutQuad), K(0.44f, -40, 0, 4, Ease.InQuad),
-            K(0.6f, -40, 0, 4), K(1.2f, -22, 0, 4))
+        .Turn(RightArmPath, K(0, -22, 0, 4), K(0.3f, -150, 0, 8, Ease.OutQuad), K(0.44f, -4, 0, 4, Ease.InQuad),
+            K(0.6f, -4, 0, 4), K(1.2f, -22, 0, 4))
         .Turn(LeftArmPath, K(0, 6, 0, -6), K(0.3f, -60, 0, -30, Ease.OutQuad), K(0.44f, -20, 0, -12), K(1.2f, 6, 0, -6))
         .Turn(LeftLegPath, K(0, 0), K(0.44f, -12), K(0.7f, -12), K(1.2f, 0))
         .Turn(RightLegPath, K(0, 0), K(0.44f, 10), K(0.7f, 10), K(1.2f, 0))
