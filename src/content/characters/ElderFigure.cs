@@ -25,8 +25,12 @@ static class ElderFigure
         var gem = new SceneObject("Gem");
         gem.Transform.LocalPosition = ElderMeshes.GemPoint;
         var staff = Part("Staff", ElderMeshes.Staff(), painted).Children(gem);
+        // In front of the fist rather than through the sleeve, and tilted back against the arm's lean in the stance, so
+        // that the staff stands upright beside him.
+        staff.Transform.LocalPosition = new Vector3(0, 0, 0.085f);
         var grip = new SceneObject(WorkerJoints.GripName).Children(staff);
         grip.Transform.LocalPosition = new Vector3(0, -0.29f, 0.02f);
+        grip.Transform.LocalRotation = Rotations.Euler(20, 0, 0);
         var rightArm = Arm(WorkerJoints.RightArm, 1, painted).Children(grip);
         var leftArm = Arm(WorkerJoints.LeftArm, -1, painted);
 

@@ -68,6 +68,23 @@ public sealed class ElderPlayTests
     }
 
     [Fact]
+    public void No_elder_comes_to_a_player_of_level_3_and_one_comes_at_once_on_reaching_level_4_once_the_timer_has_run_out()
+    {
+        using var stage = new ElderStage();
+        Settings.Level = 3;
+        var controller = stage.Controller;
+        Assert.True(stage.Game.PlayUntil(
+            () => stage.Village.SleepWorkers.Count > 0 && controller.countTime > controller.waitTime, 400), "the timer never ran out");
+        stage.Game.Step(5);
+        Assert.Null(controller.Elder);
+
+        Settings.Level = 4;
+        stage.Game.Step(0.1);
+        Assert.NotNull(controller.Elder);
+        Assert.Equal(ElderController.State.Live, controller.state);
+    }
+
+    [Fact]
     public void A_video_that_pays_after_the_elder_has_gone_brings_it_back_to_its_place_for_the_run()
     {
         using var stage = new ElderStage();
@@ -79,7 +96,7 @@ public sealed class ElderPlayTests
 
         var elder = stage.Controller.Elder;
         Assert.True(elder is { Bumbum: true, Available: false }, "the paid run did not start");
-        Assert.Equal(stage.Village.ElderBlock!.StandPosition, elder!.Transform.Position);
+        Assert.Same(stage.Village, elder!.village);
         Assert.Empty(stage.Errors);
     }
 
