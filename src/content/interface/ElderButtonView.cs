@@ -25,7 +25,7 @@ public static class ElderButtonView
         var tile = Kit.Button(Name, kit.Button, Kit.Diamond, offer.OnElderClicked)
             .Place(new Vector2(0, 1), new Vector2(Tile, Tile))
             .Children(Kit.Icon("Portrait", ElderArt.Portrait(world))
-                    .Place(new Vector2(0.5f, 1), new Vector2(104, 104), new Vector2(0, -8)),
+                    .Place(new Vector2(0.5f, 1), new Vector2(96, 96), new Vector2(0, -8)),
                 bar,
                 Kit.Icon("Video", Icons.VideoBadge(world)).Place(new Vector2(1, 1), new Vector2(52, 40), new Vector2(12, 12)));
         var barFill = new BarFill { image = fill.Get<Image>() };

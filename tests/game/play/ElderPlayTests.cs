@@ -68,6 +68,27 @@ public sealed class ElderPlayTests
     }
 
     [Fact]
+    public void An_offer_left_alone_counts_down_15_seconds_then_scales_out_and_the_elder_goes_home()
+    {
+        using var stage = new ElderStage();
+        var (game, button, controller) = (stage.Game, stage.Button, stage.Controller);
+        Assert.True(game.PlayUntil(() => button.Showing, 400), "the elder's offer never came");
+        var popping = button.CountdownProgress;
+        Assert.True(game.PlayUntil(() => button.Clickable, 1), "the offer did not pop in");
+        game.Step(ElderButton.WaitSeconds - 0.1);
+        var late = (button.CountdownProgress, controller.Elder is not null);
+        game.Step(0.2 + 0.6);
+
+        Assert.Equal(1, popping);
+        Assert.InRange(late.CountdownProgress, 0, 0.02f);
+        Assert.True(late.Item2, "the elder left before the offer ended");
+        Assert.False(button.container!.ActiveSelf);
+        Assert.Null(controller.Elder);
+        Assert.Equal(ElderController.State.Hide, controller.state);
+        Assert.InRange(controller.countTime, 0, 1);
+    }
+
+    [Fact]
     public void No_elder_comes_to_a_player_of_level_3_and_one_comes_at_once_on_reaching_level_4_once_the_timer_has_run_out()
     {
         using var stage = new ElderStage();

@@ -93,7 +93,8 @@ public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
         {
             Showing = false;
             container.SetActive(false);
-            Controller?.Despawn();
+            // The offer's elder goes; a paid run, however it was started meanwhile, is not cut short.
+            if (Controller is { Elder: not { Bumbum: true } } controller) controller.Despawn();
         });
     }
 
