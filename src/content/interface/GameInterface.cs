@@ -87,6 +87,7 @@ public static class GameInterface
             Placed("Settings Popup", () => SettingsPopupView.Settings(world, kit)),
             // After the settings, which it opens over.
             Placed("Game Info Popup", () => SettingsPopupView.GameInfo(world, kit)),
+            Placed("Elder Popup", () => ElderPopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);

@@ -41,7 +41,10 @@ public static class LeftPanelView
         column.Bind(panel, nameof(LeftUIPanel.EnableX2PowerCooldown), panel.strengthShowingInfo!,
             nameof(PowerupShowing.OnShow), DataConverter.Type.Bool);
         GiantButtonView.Add(world, kit, column, panel);
-        return column.Children(speedShowing, strengthShowing, speedOffer.container!, strengthOffer.container!);
+        var elderOffer = ElderButtonView.Build(world, kit, column);
+        panel.elderButton = elderOffer;
+        return column.Children(speedShowing, strengthShowing, speedOffer.container!, strengthOffer.container!)
+            .Children(elderOffer.container!);
     }
 
     /// <summary>The tile of a running boost, coloured by its factor, with the factor and the time left.</summary>

@@ -17,13 +17,20 @@ public static class GameScene
     {
         var construction = new ConstructionController { levelCompletedParticlePrefab = Celebration.Confetti };
         var currency = new CurrencyController();
+        var elder = ElderEvent.Controller();
         // The game controller comes first: its creation loads the progression that every other part reads.
         scene.Add(new SceneObject("GameController").With(
-            new GameController { constructionController = construction, currencyController = currency },
+            new GameController
+            {
+                constructionController = construction,
+                currencyController = currency,
+                elderController = elder,
+            },
             new MiscController(),
             new GameEffectController()));
         scene.Add(new SceneObject("Construction Controller").With(construction));
         scene.Add(new SceneObject("Currency Controller").With(currency));
+        scene.Add(new SceneObject("Elder Controller").With(elder));
         scene.Add(SiteCamera());
         GiantEvent.Add(scene);
         scene.Add(Sun());

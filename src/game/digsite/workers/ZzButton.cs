@@ -1,3 +1,5 @@
+using OrvanExtra;
+
 namespace Mirrowfen.Game;
 
 /// <summary>The wake-all button: shown while workers sleep, it wakes every sleeper.</summary>
@@ -15,6 +17,7 @@ public sealed class ZzButton : AbstractConstructionDepender
     public SceneObject? button;
 
     Village? village;
+    ElderController? elder;
     bool shown;
 
     /// <summary>Raised when the button appears.</summary>
@@ -34,7 +37,8 @@ public sealed class ZzButton : AbstractConstructionDepender
     /// <summary>The village whose sleepers the button follows: that of the location last set up.</summary>
     public Village? Village => village;
 
-    public bool ShouldActive => village is { SleepWorkers.Count: > 0 };
+    /// <summary>Workers sleep, and no paid run of the elder is waking them.</summary>
+    public bool ShouldActive => elder?.Elder is not { Bumbum: true } && village is { SleepWorkers.Count: > 0 };
 
     public void OnClicked() => village?.RemoveAllSleepWorker();
 
@@ -73,6 +77,20 @@ public sealed class ZzButton : AbstractConstructionDepender
 
     public override void OnBlocksDestroyed(Construction construction, List<BlockData> blocks)
     {
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        elder = SingletonMono<GameController>.Current?.elderController;
+        if (elder is not null) elder.OnChanged += OnWorkerSleepChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (elder is not null) elder.OnChanged -= OnWorkerSleepChanged;
+        elder = null;
     }
 
     protected override void OnDestroyed()

@@ -51,6 +51,9 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>Opened by the giant's button or a tap on the giant, with the action to run as it closes.</summary>
     public void ShowGiantPopup(Action onClose) => Show<GiantPopup>(true, onClose, false, true);
 
+    /// <summary>Opened by the elder's offer button, whose close action runs when it begins to close.</summary>
+    public void ShowElderPopup(Action onClosePopup) => Show<ElderPopup>(true, onClosePopup, false, true);
+
     /// <summary>The back key with no popup open asks whether to leave the game.</summary>
     protected override void OnNoPopupToDismiss() => Show<QuitGamePopup>(true, null, false, true);
 }

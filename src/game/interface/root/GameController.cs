@@ -13,6 +13,9 @@ public sealed class GameController : SingletonMono<GameController>
     /// <summary>The dig site's controller; set in the scene.</summary>
     public ConstructionController? constructionController;
 
+    /// <summary>The elder event's controller; set in the scene.</summary>
+    public ElderController? elderController;
+
     /// <summary>The gold payer of destroyed blocks; set in the scene.</summary>
     public CurrencyController? currencyController;
 
@@ -34,6 +37,7 @@ public sealed class GameController : SingletonMono<GameController>
         UpgradableManager.Instance.Save(Storage);
         PowerUpManager.Instance.Save();
         LocationManager.Instance.Save();
+        elderController?.Save(Storage);
         Storage.Save();
     }
 
@@ -70,9 +74,19 @@ public sealed class GameController : SingletonMono<GameController>
         {
             site.SetupCurrent();
             site.PlayCurrent();
+            StartElder();
             site.CheckOfflineBonus();
         }
         gameStarted = true;
+    }
+
+    // A paid run that has not ended goes on once the saved record is bound.
+    void StartElder()
+    {
+        if (elderController is not { } elder) return;
+        elder.Wakeup();
+        elder.Load(Storage);
+        elder.Resume();
     }
 
     protected override void OnPause(bool paused)
