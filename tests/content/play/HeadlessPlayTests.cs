@@ -16,6 +16,12 @@ public sealed class HeadlessPlayTests(ITestOutputHelper output) : IDisposable
     /// <summary>The placeholder network has no interstitials, so each level-up's break point logs this.</summary>
     const string NoInterstitialLine = "Mediation.TriggerInterstitialEvent: No Interstitial to Show";
 
+    /// <summary>
+    /// Logged when a tired worker draws a bed that the dig has cut off from it; the worker then sleeps where it stands,
+    /// which is the game's behaviour and is tested on its own.
+    /// </summary>
+    const string NoWayLinePrefix = "Cannot find the way from ";
+
     readonly TestGame game = TestGame.Start();
 
     public void Dispose() => game.Dispose();
@@ -38,7 +44,8 @@ public sealed class HeadlessPlayTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{player.Seconds:0.0} game s, {wall.Elapsed.TotalSeconds:0.0} wall s: {player.Record}");
 
         var record = player.Record;
-        Assert.All(game.Errors, e => Assert.Contains(e, (string[])[FreshRecordLine, NoInterstitialLine]));
+        Assert.All(game.Errors.Where(e => !e.StartsWith(NoWayLinePrefix, StringComparison.Ordinal)),
+            e => Assert.Contains(e, (string[])[FreshRecordLine, NoInterstitialLine]));
         Assert.True(first.Completed);
         Assert.Same(second, manager.CurrentLocation);
         Assert.False(record.GoldWasNaN);

@@ -74,7 +74,12 @@ public sealed class ElderPlayTests
         var (game, button, controller) = (stage.Game, stage.Button, stage.Controller);
         Assert.True(game.PlayUntil(() => button.Showing, 400), "the elder's offer never came");
         var popping = button.CountdownProgress;
-        Assert.True(game.PlayUntil(() => button.Clickable, 1), "the offer did not pop in");
+        // Frame by frame, so that the countdown is read from the frame in which the offer has popped in.
+        for (var frame = 0; !button.Clickable; frame++)
+        {
+            Assert.True(frame < 60, "the offer did not pop in");
+            game.Step();
+        }
         game.Step(ElderButton.WaitSeconds - 0.1);
         var late = (button.CountdownProgress, controller.Elder is not null);
         game.Step(0.2 + 0.6);
@@ -129,14 +134,20 @@ public sealed class ElderPlayTests
         var controller = stage.Controller;
         village.ElderBlock = village.Grid!.RemainBlocks.First(b => !b.CanStand);
         var seen = new List<(bool Gone, ElderController.State State, float Count)>();
-        controller.OnChanged += () => seen.Add((controller.Elder is null, controller.state, controller.countTime));
+        var leftAt = 0.0;
+        controller.OnChanged += () =>
+        {
+            seen.Add((controller.Elder is null, controller.state, controller.countTime));
+            leftAt = stage.Game.World.Time.Elapsed;
+        };
 
         Assert.True(stage.Game.PlayUntil(() => seen.Count > 0, 300), "no elder came");
         stage.Game.Step(1);
 
         Assert.Equal((true, ElderController.State.Hide, 0f), seen[0]);
         Assert.Null(controller.Elder);
-        Assert.InRange(controller.countTime, 0.9f, 1.1f);
+        // The timer has counted every second since the elder left, and nothing more.
+        Assert.Equal(stage.Game.World.Time.Elapsed - leftAt, controller.countTime, 0.05);
         Assert.False(stage.Button.Showing);
     }
 
