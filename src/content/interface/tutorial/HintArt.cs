@@ -2,7 +2,7 @@ using Mirrowfen.Game;
 
 namespace Mirrowfen.Content;
 
-/// <summary>The tutorial's pictures: a pointing hand, finger up, and the paper bubble its words stand in.</summary>
+/// <summary>The tutorial's pictures: a pointing hand, finger up, the ring its taps spread, and the bubble of its words.</summary>
 public static class HintArt
 {
     // Every piece is outlined first and filled after, so that the outlines meet only round the hand's edge.
@@ -29,6 +29,15 @@ public static class HintArt
           <rect x="4" y="4" width="88" height="82" rx="30" fill="#fff6e3" stroke="#33261f" stroke-width="6"/>
         </svg>
         """;
+
+    public const string RingSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
+          <circle cx="64" cy="64" r="54" fill="none" stroke="#33261f" stroke-opacity="0.35" stroke-width="14"/>
+          <circle cx="64" cy="64" r="54" fill="none" stroke="#ffffff" stroke-width="8"/>
+        </svg>
+        """;
+
+    public static Sprite Ring(World world) => Kit.Sprite(world, "Hint Ring", RingSvg, Vector4.Zero);
 
     public static Sprite Hand(World world) => Kit.Sprite(world, "Hint Hand", HandSvg, Vector4.Zero);
 

@@ -15,6 +15,7 @@ public static class TutorialHints
     public const string UpgradeCard = "Money";
 
     const float HandSize = 130;
+    const float RingSize = 150;
 
     /// <summary>From the hand's centre to its fingertip, with a little room before the mark.</summary>
     const float FingerReach = 78;
@@ -33,17 +34,17 @@ public static class TutorialHints
         holder.Children(
             Dig(world, kit),
             Hint(world, kit, "Tap To Upgrade", TutorialAction.TapToUpgrade, "Tap to upgrade!", Down,
-                    new Vector2(20, 300), new Vector2(360, 100))
-                .Following(Target(root, "Dig Controls/Upgrades/" + UpgradeCard), new Vector2(0, -65)),
+                    new Vector2(110, 300), new Vector2(360, 100))
+                .Following(Target(root, "Dig Controls/Upgrades/" + UpgradeCard), new Vector2(-90, -62)),
             Hint(world, kit, "Buy Ornament", TutorialAction.BuyOrnament, "Buy an ornament!", Right,
                     new Vector2(-370, 0), new Vector2(380, 100))
                 .InSlot(RightColumn.Ornaments),
             Hint(world, kit, "Wake All", TutorialAction.ZZButton, "Wake them up!", Left,
-                    new Vector2(350, 0), new Vector2(340, 100))
-                .Following(Target(root, "Dig Controls/Wake All Holder/Wake All")),
+                    new Vector2(300, 0), new Vector2(340, 100))
+                .Following(Target(root, "Dig Controls/Wake All Holder/Wake All"), new Vector2(50, 0)),
             Hint(world, kit, "Double Gold", TutorialAction.X2Gold, "Double your gold!", Left,
-                    new Vector2(370, 0), new Vector2(380, 100))
-                .Following(Target(root, "Dig Controls/" + GoldPanelView.Name + "/Offer")));
+                    new Vector2(335, 0), new Vector2(380, 100))
+                .Following(Target(root, "Dig Controls/" + GoldPanelView.Name + "/Offer"), new Vector2(35, 0)));
         root.Children(holder);
         if (root.Find("Popups") is { } popups) holder.Transform.SetSiblingIndex(popups.Transform.SiblingIndex);
 
@@ -62,8 +63,8 @@ public static class TutorialHints
             .Place(new Vector2(0.5f, 0.5f), new Vector2(HandSize, HandSize), new Vector2(0, 60));
 
     /// <summary>
-    /// A hint whose mark is its centre: the hand points at the mark along the finger's direction, and the words stand
-    /// at their offset from it. Hidden until the controller shows it; nothing in it takes the pointer.
+    /// A hint whose mark is its centre: the hand points at the mark along the finger's direction, a ring spreads from
+    /// the mark at each tap, and the words stand at their offset from it. Hidden until the controller shows it; nothing in it takes the pointer.
     /// </summary>
     static SceneObject Hint(World world, KitSprites kit, string name, TutorialAction action, string words, Vector2 finger,
         Vector2 wordsAt, Vector2 wordsSize)
@@ -76,7 +77,10 @@ public static class TutorialHints
         var bubble = Kit.Panel("Bubble", HintArt.Bubble(world), blocksPointer: false)
             .Place(new Vector2(0.5f, 0.5f), wordsSize, wordsAt)
             .Children(label);
-        var hint = new SceneObject(name, rect: true).With(new TutorialUIElement { action = action }).Children(bubble, hand);
+        var ring = Kit.Icon("Ring", HintArt.Ring(world)).Place(new Vector2(0.5f, 0.5f), new Vector2(RingSize, RingSize));
+        ring.With(new HintPulse { image = ring.Get<Image>() });
+        var hint = new SceneObject(name, rect: true).With(new TutorialUIElement { action = action })
+            .Children(ring, bubble, hand);
         hint.SetActive(false);
         return hint;
     }
