@@ -46,7 +46,8 @@ public static class GameInterface
             .Children(GoldPanelView.Build(world, kit));
         var root = new SceneObject(CanvasName, rect: true)
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
-            .Children(header, controls, SpinWheelView.Button(world, kit), completion, particles, Popups(world, kit, blur));
+            .Children(header, controls, SpinWheelView.Button(world, kit),
+                OrnamentButtonView.Build(world, kit), completion, particles, Popups(world, kit, blur));
         // Beside the dig controls rather than among them: the panel's countdowns keep running on a finished location.
         var leftPanel = LeftPanelView.Build(world, kit);
         root.Children(leftPanel);
@@ -72,6 +73,7 @@ public static class GameInterface
             Placed("Quit Popup", () => PromptPopupView.QuitGame(world, kit)),
             Placed("Fairy Popup", () => FairyPopupView.Build(world, kit)),
             Placed("Shop Popup", () => ShopPopupView.Build(world, kit)),
+            Placed("Ornament Popup", () => OrnamentPopupView.Build(world, kit)),
             Placed("Notice Popup", () => NoticePopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };

@@ -52,6 +52,7 @@ public static class Lighthouse
             _ => Inside(c, 7, 8),
         });
         Shore(b);
+        LighthouseOrnaments.Add(b);
         return b;
     }
 

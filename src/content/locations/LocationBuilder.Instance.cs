@@ -84,10 +84,13 @@ public sealed partial class LocationBuilder
             elderPoint = elder,
             maleWorkerPrefab = parts.Male,
             femaleWorkerPrefab = parts.Female,
+            carrierPrefab = CarrierTemplate.Carrier,
         }).Children(spawn.Object, end.Object, giant.Object, elder.Object);
 
+        var decorations = new SceneObject("Ornaments").Children([.. ornaments.Select(recipe => recipe())]);
+        decorations.Transform.LocalPosition = offset;
         return new SceneObject(id).With(new Construction { backgroundColor = Sky, cameraSize = CameraSize })
-            .Children(model, ground, site, village, new SceneObject("Digger").With(new Digger()));
+            .Children(model, ground, site, village, new SceneObject("Digger").With(new Digger()), decorations);
     }
 
     static SceneObject Renderer(string name, Mesh mesh, Material material) =>

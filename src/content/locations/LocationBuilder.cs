@@ -15,6 +15,7 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
     readonly List<Action<VoxelMesh>> glowDetails = [];
     readonly List<Action<WaterMesh>> water = [];
     readonly HashSet<(int, int)> land = [];
+    readonly List<Func<SceneObject>> ornaments = [];
 
     public string Id => id;
 
@@ -122,6 +123,13 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
     public LocationBuilder GlowDetail(Action<VoxelMesh> draw)
     {
         glowDetails.Add(draw);
+        return this;
+    }
+
+    /// <summary>An ornament's recipe, in cells of the grid; each copy of the location runs it again.</summary>
+    public LocationBuilder Ornament(Func<SceneObject> recipe)
+    {
+        ornaments.Add(recipe);
         return this;
     }
 

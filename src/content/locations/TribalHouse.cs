@@ -52,6 +52,7 @@ public static class TribalHouse
             _ => Inside(c, c.Y - 1, 16 - c.Y),
         });
         Scenery(b);
+        TribalOrnaments.Add(b);
         return b;
     }
 

@@ -16,12 +16,14 @@ public sealed class Village : ConstructionSub, IConstructionVillage
     public Transform? elderPoint;
     public Template? maleWorkerPrefab;
     public Template? femaleWorkerPrefab;
+    public Template? carrierPrefab;
 
     /// <summary>When the last carrier set off, in seconds of game time.</summary>
     public float lastTimeSpawnCarrier;
 
     Queue<Worker> freeWorkers = new();
     readonly List<Worker> found = [];
+    readonly List<Carrier> foundCarriers = [];
 
     /// <summary>Raised whenever the sleeping list changes, and when play starts; never without a handler.</summary>
     public event Action OnWorkerSleepChanged = delegate { };
@@ -97,6 +99,29 @@ public sealed class Village : ConstructionSub, IConstructionVillage
     /// <summary>A character of the worker templates for others to direct; it is neither routed nor listed.</summary>
     public Villager? SpawnVillager() => Spawn<Villager>(false);
 
+    /// <summary>A porter on the spawn block; none when the last one set off less than a second of game time ago.</summary>
+    public Carrier? SpawnNewCarrier()
+    {
+        var now = (float)World.Current.Time.Elapsed;
+        if (now - lastTimeSpawnCarrier < 1) return null;
+        if (carrierPrefab is null)
+        {
+            Logger.Error<Village>(Object, "No carrier template on {0}", Object.Path);
+            return null;
+        }
+        lastTimeSpawnCarrier = now;
+        var copy = PoolingMaster.Spawn(carrierPrefab, Transform, worldPositionStays: false);
+        if (copy.Get<Carrier>() is not { } carrier)
+        {
+            Logger.Error<Village>(Object, "The template {0} carries no carrier", carrierPrefab);
+            PoolingMaster.Despawn(copy);
+            return null;
+        }
+        carrier.Initialize(this);
+        if (SpawnBlock is { } spawn) carrier.Transform.Position = spawn.StandPosition;
+        return carrier;
+    }
+
     public Worker? GetFreeWorker() => freeWorkers.TryDequeue(out var worker) ? worker : null;
 
     public Worker? PeekFreeWorker() => freeWorkers.TryPeek(out var worker) ? worker : null;
@@ -153,6 +178,15 @@ public sealed class Village : ConstructionSub, IConstructionVillage
         StopAllRoutines();
         freeWorkers.Clear();
         DespawnWorker();
+        DespawnCarrier();
+    }
+
+    public void DespawnCarrier()
+    {
+        foundCarriers.Clear();
+        Object.GetAllInChildren(foundCarriers);
+        foreach (var carrier in foundCarriers) PoolingMaster.Despawn(carrier.Object);
+        foundCarriers.Clear();
     }
 
     public void DespawnWorker()

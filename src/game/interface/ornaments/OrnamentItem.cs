@@ -37,6 +37,11 @@ public sealed class OrnamentItem : Component, IDataProvider
 
     public SecuredDouble Cost => data?.cost ?? default;
 
+    /// <summary>The cost as the price button writes it.</summary>
+    public string CostText => Cost.ToString("0.#");
+
+    public bool IsUnlocked => data?.Unlocked == true;
+
     public bool IsFree => Cost <= 0;
 
     public bool IsEnoughGold => Settings.Gold >= Cost;

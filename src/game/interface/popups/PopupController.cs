@@ -35,6 +35,10 @@ public sealed class PopupController : AbstractPopupController
     /// <summary>Announces a boost bought in the shop over whatever is open, which stays as it is.</summary>
     public void ShowPowerNoticePopup(NoticeData data) => Show<NoticePowerPopup>(false, data, false, false);
 
+    /// <summary>The current location's ornaments, from the ornament button; the popup below pauses.</summary>
+    public void ShowOrnamentPopup() =>
+        Show<OrnamentPopup>(true, LocationManager.Instance.CurrentLocation?.SortedOrnaments.ToArray() ?? [], false, true);
+
     /// <summary>Opened by a tap on the fairy; the popup below pauses.</summary>
     public void ShowFairyPopup() => Show<FairyPopup>(true, null, false, true);
 

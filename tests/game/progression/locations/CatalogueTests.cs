@@ -19,7 +19,7 @@ public sealed class CatalogueTests
         Assert.All(manager.locationDatas, l => Assert.True(l.layerData.Count > 0 && l.workerMaxLevel > 0, l.id));
         Assert.Equal(manager.Meta.Count(), manager.Meta.Select(m => m.Id).Distinct().Count());
         Assert.Equal(manager.locationDatas.Length + manager.locationDatas.Sum(l => l.ornaments.Length), manager.Meta.Count());
-        Assert.Equal(0.25f, first.ornaments[1].percentRequired);
+        Assert.Equal(0.18f, first.ornaments[1].percentRequired);
         Assert.NotNull(PrefabResources.Instance);
     }
 

@@ -45,7 +45,7 @@ public sealed class LocationProgressTests
         Assert.Equal((true, 0.375f, 5, true), (loaded.data.played, loaded.data.progress, loaded.data.remainHeight.Value,
             loaded.IsInProgress));
         Assert.Equal([(1, 5, 2, 0.25), (2, 6, 2, -1.0)], loaded.data.destroyed.Select(b => (b.x, b.y, b.z, b.alpha.Value)));
-        Assert.Equal([(false, false), (true, true), (false, true), (false, false)],
+        Assert.Equal([(false, false), (true, true), (false, true), (false, false), (false, false)],
             loaded.ornaments.Select(o => (o.Unlocked, o.Ready)));
         Assert.Same(loaded, loaded.ornaments[3].Location);
         Assert.Equal((true, second.layerData.Count - 1), (second.data.played, second.data.remainHeight.Value));

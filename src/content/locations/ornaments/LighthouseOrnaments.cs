@@ -1,0 +1,146 @@
+using Mirrowfen.Game;
+using static Mirrowfen.Content.OrnamentParts;
+
+namespace Mirrowfen.Content;
+
+/// <summary>
+/// The Old Lighthouse's ornaments, in cells of its grid: a lamp post that drops onto the beach, a rowing boat and
+/// fishing nets that porters bring, a cliff whose two streams pour into a basin, and a hot pool that bathers walk into.
+/// </summary>
+static class LighthouseOrnaments
+{
+    const string Location = Locations.LighthouseId;
+
+    public static void Add(LocationBuilder b) => b.Ornament(Lantern).Ornament(Boat).Ornament(Falls).Ornament(Nets)
+        .Ornament(Pool);
+
+    static SceneObject Lantern()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Lantern Model", m.Lantern, m.Voxels, new Vector3(5.5f, 1, 14.4f));
+        var from = Point("From", new Vector3(5.5f, 7, 14.4f));
+        var puff = Puff(Color.Hex("#f2d58a"));
+        var sand = new SceneObject("Sand").With(puff);
+        sand.Transform.LocalPosition = new Vector3(5.5f, 1.1f, 14.4f);
+        var ornament = new TransformOrnament
+        {
+            data = Data(Location, LocationOrnaments.LighthouseLantern),
+            model = model,
+            from = from.Transform,
+            particle = puff,
+        };
+        return new SceneObject("Lantern").With(ornament).Children(model, from, sand);
+    }
+
+    static SceneObject Boat()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Boat Model", m.Boat, m.Voxels, new Vector3(11.9f, 0.42f, 16.2f), 8);
+        var stand = Point("Stand", new Vector3(10.5f, 1, 14.5f));
+        var puff = Puff(Color.Hex("#bfe9ff"));
+        var splash = new SceneObject("Splash").With(puff);
+        splash.Transform.LocalPosition = new Vector3(11.9f, 0.5f, 16.2f);
+        var ornament = new CarriedOrnament
+        {
+            data = Data(Location, LocationOrnaments.LighthouseBoat),
+            model = model,
+            carriedModelType = CarriedModel.Type.Wood,
+            standPosition = stand.Transform,
+            particle = puff,
+        };
+        return new SceneObject("Boat").With(ornament).Children(model, stand, splash);
+    }
+
+    static SceneObject Falls()
+    {
+        var m = OrnamentMeshes.Current;
+        var cliff = Model("Cliff", m.Cliff, m.Voxels, new Vector3(1, 1, 5.6f));
+        var basin = Model("Basin", m.Basin, m.Voxels, new Vector3(0.5f, 1, 6.6f));
+        var water = Model("Basin Water", m.BasinWater, m.Water, new Vector3(0.5f, 1.22f, 6.6f));
+        var falls = new[] { (Top: 3.85f, Z: 6.1f, Delay: 0f), (Top: 3.25f, Z: 7.1f, Delay: 0.4f) }.Select(s =>
+        {
+            var stream = new StreamRenderer { Mesh = m.Sheet, Material = m.Stream };
+            var sheet = new SceneObject("Stream").With(stream);
+            // The sheet is one unit high; it hangs from the stone's lip down into the basin.
+            sheet.Transform.LocalPosition = new Vector3(0.93f, 1.15f, s.Z);
+            sheet.Transform.LocalScale = new Vector3(1, s.Top - 1.15f, 1);
+            var spray = Spray();
+            var foot = new SceneObject("Spray").With(spray);
+            foot.Transform.LocalPosition = new Vector3(0.62f, 1.25f, s.Z);
+            return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
+        }).ToArray();
+        // The basin's water rises once, with the first stream.
+        falls[0].Fall.water = water.Transform;
+        var pour = new MultipleWaterOrnamentPostAction { waterFalls = [.. falls.Select(f => f.Fall)] };
+        var ornament = new ActiveOnlyOrnament
+        {
+            data = Data(Location, LocationOrnaments.LighthouseFalls),
+            model = cliff,
+            postActions = [pour],
+        };
+        // The basin comes with the stone; a dry basin alone on the beach would read as something left unfinished.
+        cliff.Children(Relative(basin, cliff));
+        return new SceneObject("Falls").With(ornament, pour).Children(cliff, water)
+            .Children([.. falls.SelectMany(f => new[] { f.sheet, f.foot })]);
+    }
+
+    static SceneObject Nets()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Nets Model", m.Nets, m.Voxels, new Vector3(13.3f, 1, 12.6f), -45);
+        var stand = Point("Stand", new Vector3(12.5f, 1, 13.5f));
+        var fisher = CarrierTemplate.Villager("Fisher", 1);
+        fisher.Figure.Transform.SetLocalPositionAndRotation(new Vector3(12.6f, 1, 12.4f), Rotations.Euler(0, -45, 0));
+        fisher.Figure.Add(new RandomIdleAnimator { animator = fisher.Animator, minInterval = 4, maxInterval = 8 });
+        model.Children(Relative(fisher.Figure, model));
+        var ornament = new CarriedOrnament
+        {
+            data = Data(Location, LocationOrnaments.LighthouseNets),
+            model = model,
+            carriedModelType = CarriedModel.Type.Rod,
+            standPosition = stand.Transform,
+        };
+        return new SceneObject("Nets").With(ornament).Children(model, stand);
+    }
+
+    static SceneObject Pool()
+    {
+        var m = OrnamentMeshes.Current;
+        var centre = new Vector3(0.95f, 1, 12);
+        var rim = Model("Hot Pool", m.HotRim, m.Voxels, centre);
+        var water = Model("Hot Water", m.HotWater, m.Hot, centre + new Vector3(0, 0.34f, 0));
+        var steam = new SceneObject("Steam").With(Steam());
+        steam.Transform.LocalPosition = centre + new Vector3(0, 0.4f, 0);
+        rim.Children(Relative(water, rim), Relative(steam, rim));
+        var start = Point("Start", new Vector3(1.5f, 1, 9.2f));
+        var edge = Point("Edge", centre + new Vector3(0.3f, 0.42f, -0.9f));
+        Vector3[] spots = [new(-0.4f, -0.1f, -0.35f), new(0.38f, -0.1f, -0.3f), new(0, -0.1f, 0.4f)];
+        var places = spots.Select((s, i) => Point("Spot " + i, centre + new Vector3(0, 0.42f, 0) + s)).ToArray();
+        var bathers = Enumerable.Range(0, 3).Select(i => CarrierTemplate.Villager("Bather " + i, i + 3)).ToArray();
+        var soak = new HotWaterPoolPostAction
+        {
+            pos0 = start.Transform,
+            pos1 = edge.Transform,
+            pos2 = [.. places.Select(p => p.Transform)],
+            villagers = [.. bathers.Select(b => b.Look)],
+        };
+        var ornament = new ActiveOnlyOrnament
+        {
+            data = Data(Location, LocationOrnaments.LighthousePool),
+            model = rim,
+            postActions = [soak],
+        };
+        return new SceneObject("Pool").With(ornament, soak).Children(rim, start, edge).Children(places)
+            .Children([.. bathers.Select(b => b.Figure)]);
+    }
+
+    /// <summary>Puts a part made in the location's cells under a model, where it stays in the same place.</summary>
+    static SceneObject Relative(SceneObject part, SceneObject model)
+    {
+        var t = part.Transform;
+        var inverse = Quaternion.Inverse(model.Transform.LocalRotation);
+        t.SetLocalPositionAndRotation(Vector3.Transform(t.LocalPosition - model.Transform.LocalPosition, inverse),
+            inverse * t.LocalRotation);
+        return part;
+    }
+}

@@ -1,0 +1,124 @@
+using Mirrowfen.Game;
+using static Mirrowfen.Content.OrnamentParts;
+
+namespace Mirrowfen.Content;
+
+/// <summary>
+/// The Tribal House's ornaments, in cells of its grid: a carved totem a porter brings, a flower bed that drops into
+/// the yard, a fish pond that fills, a woodshed whose roof boards fall into place, and a palm that comes by itself.
+/// </summary>
+static class TribalOrnaments
+{
+    const string Location = Locations.TribalHouseId;
+
+    public static void Add(LocationBuilder b) => b.Ornament(Totem).Ornament(Garden).Ornament(Pond).Ornament(Shed)
+        .Ornament(Palm);
+
+    static SceneObject Totem()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Totem Model", m.Totem, m.Voxels, new Vector3(5.5f, 1, 14.5f), -45);
+        var puff = Puff(Color.Hex("#d9483b"));
+        var dust = new SceneObject("Dust").With(puff);
+        dust.Transform.LocalPosition = new Vector3(5.5f, 1.1f, 14.5f);
+        var stand = Point("Stand", new Vector3(5.5f, 1, 13.5f));
+        var ornament = new CarriedOrnament
+        {
+            data = Data(Location, LocationOrnaments.TribalTotem),
+            model = model,
+            carriedModelType = CarriedModel.Type.Totem,
+            standPosition = stand.Transform,
+            particle = puff,
+        };
+        return new SceneObject("Totem").With(ornament).Children(model, dust, stand);
+    }
+
+    static SceneObject Garden()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Garden Model", m.Garden, m.Voxels, new Vector3(10.6f, 1, 14.45f));
+        var from = Point("From", new Vector3(10.6f, 5, 14.45f));
+        var puff = Puff(Color.Hex("#f0533f"));
+        var petals = new SceneObject("Petals").With(puff);
+        petals.Transform.LocalPosition = new Vector3(10.6f, 1.3f, 14.45f);
+        var ornament = new TransformOrnament
+        {
+            data = Data(Location, LocationOrnaments.TribalGarden),
+            model = model,
+            from = from.Transform,
+            particle = puff,
+        };
+        return new SceneObject("Garden").With(ornament).Children(model, from, petals);
+    }
+
+    static SceneObject Pond()
+    {
+        var m = OrnamentMeshes.Current;
+        var centre = new Vector3(1.1f, 1, 10.2f);
+        var rim = Model("Rim", m.PondRim, m.Voxels, centre, 90);
+        var soil = Model("Soil", m.PondSoil, m.Voxels, centre + new Vector3(0, 0.02f, 0), 90);
+        var water = Model("Water", m.PondWater, m.Water, centre + new Vector3(0, 0.24f, 0), 90);
+        var fishes = Enumerable.Range(0, 2).Select(i => Model("Fish " + i, m.Fish, m.Voxels, centre)).ToArray();
+        var from = Point("Water From", centre + new Vector3(0, 0.02f, 0));
+        var middle = Point("Fish Centre", centre + new Vector3(0, 0.3f, 0));
+        var fill = new WaterPostAction
+        {
+            soil = soil,
+            water = water,
+            waterFrom = from.Transform,
+            fishes = fishes,
+            wave = Splash,
+            fishCenter = middle.Transform,
+            fishRadius = 0.45f,
+        };
+        var ornament = new ActiveOnlyOrnament
+        {
+            data = Data(Location, LocationOrnaments.TribalPond),
+            model = rim,
+            postActions = [fill],
+        };
+        return new SceneObject("Pond").With(ornament, fill).Children(rim, soil, water, from, middle).Children(fishes);
+    }
+
+    static SceneObject Shed()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Shed Model", m.Shed, m.Voxels, new Vector3(13.9f, 1, 10.1f), 90);
+        var boards = Enumerable.Range(0, 6).Select(i =>
+        {
+            // The roof leans from the high back posts down to the low front ones.
+            var t = i / 5f;
+            var board = Model("Board " + i, m.Board, m.Voxels, new Vector3(0, 1.56f - t * 0.4f, -0.75f + t * 1.5f));
+            board.Transform.LocalRotation = Rotations.Euler(-15, 0, 0);
+            return board;
+        }).ToArray();
+        model.Children(boards);
+        var roof = new WoodedRoofOrnamentPostAction { woods = [.. boards.Select(o => o.Transform)] };
+        var ornament = new ActiveOnlyOrnament
+        {
+            data = Data(Location, LocationOrnaments.TribalRoof),
+            model = model,
+            postActions = [roof],
+        };
+        return new SceneObject("Shed").With(ornament, roof).Children(model);
+    }
+
+    static SceneObject Palm()
+    {
+        var m = OrnamentMeshes.Current;
+        var model = Model("Palm Model", m.Palm, m.Voxels, new Vector3(14.3f, 1, 5.5f));
+        var stand = Point("Stand", new Vector3(13.5f, 1, 5.5f));
+        var puff = Puff(Color.Hex("#4fb548"));
+        var leaves = new SceneObject("Leaves").With(puff);
+        leaves.Transform.LocalPosition = new Vector3(14.3f, 1.2f, 5.5f);
+        var ornament = new CarriedOrnament
+        {
+            data = Data(Location, LocationOrnaments.TribalPalm),
+            model = model,
+            carriedModelType = CarriedModel.Type.PalmLeaves,
+            standPosition = stand.Transform,
+            particle = puff,
+        };
+        return new SceneObject("Palm").With(ornament).Children(model, stand, leaves);
+    }
+}
