@@ -16,7 +16,7 @@ public sealed class TutorialHintsTests : IDisposable
             ["Tap To Upgrade"] = "Dig Controls/Upgrades/" + TutorialHints.UpgradeCard + "/Price",
             ["Wake All"] = "Dig Controls/Wake All Holder/Wake All",
             ["Double Gold"] = "Dig Controls/" + GoldPanelView.Name + "/Offer",
-            ["Buy Ornament"] = "Ornament Slot",
+            ["Buy Ornament"] = "Ornament Holder/Ornaments",
             ["Tap To Dig"] = "",
         };
         foreach (var (width, height) in new[] { (540, 960), (540, 1300), (1600, 900) })
@@ -32,8 +32,6 @@ public sealed class TutorialHintsTests : IDisposable
         string name, string target)
     {
         stage.Game.World.Screen.Resize(width, height, 1);
-        // The ornament button stands in its slot of the right column; an empty stand-in marks that slot.
-        stage.Canvas.Children(new SceneObject("Ornament Slot", rect: true).InSlot(RightColumn.Ornaments));
         stage.Scene.FindFirst<VideoGoldPanel>()!.OnTutorialBegan();
         stage["Dig Controls/Wake All Holder/Wake All"].SetActive(true);
         var hint = stage[TutorialHints.Name + "/" + name];

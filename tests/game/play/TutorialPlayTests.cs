@@ -133,27 +133,51 @@ public sealed class TutorialPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_ornament_hint_points_at_the_ornament_slot_once_one_can_be_paid_for_and_ends_when_the_list_opens()
+    public void A_journey_to_the_other_location_while_the_wake_all_hint_shows_ends_it_and_the_way_back_does_not_bring_it_back()
+    {
+        var wake = Canvas.Find("Dig Controls/Wake All Holder/Wake All")!;
+        PlayUntil(() => wake.ActiveSelf, 600, "a sleeper");
+        Assert.True(Hint("Wake All").ActiveSelf);
+        var site = game.World.Scenes.FindFirst<ConstructionController>()!;
+        var home = LocationManager.Instance.CurrentLocation!;
+        var away = LocationManager.Instance.locationDatas.First(l => l != home);
+
+        Travel(site, away);
+        Assert.False(wake.ActiveSelf);
+        Assert.False(Hint("Wake All").ActiveSelf);
+        Assert.Equal("1", Pref(FinishedKey(TutorialAction.ZZButton)));
+        Travel(site, home);
+        PlayUntil(() => wake.ActiveSelf, 600, "a sleeper back home");
+        game.Step(1);
+        Assert.False(Hint("Wake All").ActiveSelf);
+    }
+
+    void Travel(ConstructionController site, LocationData location)
+    {
+        site.Setup(location);
+        site.PlayCurrent();
+        game.Step(0.5);
+    }
+
+    [Fact]
+    public void The_ornament_hint_points_at_the_ornament_button_once_one_can_be_paid_for_and_ends_when_the_list_opens()
     {
         var location = LocationManager.Instance.CurrentLocation!;
-        var drums = location.SortedOrnaments.First();
+        var first = location.SortedOrnaments.First();
         var hint = Hint("Buy Ornament");
-        drums.ChangeReady(true);
-        Settings.AddGold(drums.cost.Value - Settings.Gold.Value - 1);
+        first.ChangeReady(true);
+        Settings.AddGold(first.cost.Value - Settings.Gold.Value - 1);
         game.Step();
         Assert.False(hint.ActiveSelf);
 
         Settings.AddGold(1);
         game.Step();
         Assert.True(hint.ActiveSelf);
-        var mark = Pointer.CentreOf(hint);
-        var screen = game.World.Screen.Size;
-        Assert.True(mark.X > screen.X * 0.8f && mark.Y > screen.Y * 0.4f, $"the ornament hint marks {mark}");
+        var button = Canvas.Find("Ornament Holder/Ornaments")!;
+        PointsAt(hint, button);
 
-        var list = new SceneObject("Ornament List").With(new OrnamentPopup()).Get<OrnamentPopup>()!;
-        var popups = PopupController.Instance!;
-        popups.OnBeginShow(popups.Container, list);
-        game.Step();
+        Pointer.Click(game.World, button);
+        Assert.IsType<OrnamentPopup>(PopupController.Instance!.Container.Current);
         Assert.False(hint.ActiveSelf);
         Assert.Equal("1", Pref(FinishedKey(TutorialAction.BuyOrnament)));
     }
