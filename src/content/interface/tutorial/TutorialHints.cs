@@ -37,8 +37,8 @@ public static class TutorialHints
                     new Vector2(110, 300), new Vector2(360, 100))
                 .Following(Target(root, "Dig Controls/Upgrades/" + UpgradeCard), new Vector2(-90, -62)),
             Hint(world, kit, "Buy Ornament", TutorialAction.BuyOrnament, "Buy an ornament!", Right,
-                    new Vector2(-370, 0), new Vector2(380, 100))
-                .InSlot(RightColumn.Ornaments),
+                    new Vector2(-330, 0), new Vector2(380, 100))
+                .InSlot(RightColumn.Ornaments).Nudged(new Vector2(-40, 0)),
             Hint(world, kit, "Wake All", TutorialAction.ZZButton, "Wake them up!", Left,
                     new Vector2(300, 0), new Vector2(340, 100))
                 .Following(Target(root, "Dig Controls/Wake All Holder/Wake All"), new Vector2(50, 0)),
@@ -82,6 +82,13 @@ public static class TutorialHints
         var hint = new SceneObject(name, rect: true).With(new TutorialUIElement { action = action })
             .Children(ring, bubble, hand);
         hint.SetActive(false);
+        return hint;
+    }
+
+    /// <summary>Moves the mark off the middle of its element, so that the hand leaves the element's picture in view.</summary>
+    static SceneObject Nudged(this SceneObject hint, Vector2 by)
+    {
+        hint.Rect.AnchoredPosition += by;
         return hint;
     }
 
