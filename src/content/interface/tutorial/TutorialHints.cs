@@ -28,21 +28,21 @@ public static class TutorialHints
     /// Puts the hints under the interface root, just below the popups, so that a popup covers them; the controller
     /// goes after the root, so that it starts after the double-gold panel that its last hint wakes.
     /// </summary>
-    public static void Place(Scene scene, SceneObject root, World world, KitSprites kit)
+    public static void Place(Scene scene, SceneObject root, World world)
     {
         var holder = new SceneObject(Name, rect: true).Fill().With(new DisableWhenConstructionCompleted());
         holder.Children(
-            Dig(world, kit),
-            Hint(world, kit, "Tap To Upgrade", TutorialAction.TapToUpgrade, "Tap to upgrade!", Down,
+            Dig(world),
+            Hint(world, "Tap To Upgrade", TutorialAction.TapToUpgrade, "Tap to upgrade!", Down,
                     new Vector2(110, 300), new Vector2(360, 100))
                 .Following(Target(root, "Dig Controls/Upgrades/" + UpgradeCard), new Vector2(-90, -62)),
-            Hint(world, kit, "Buy Ornament", TutorialAction.BuyOrnament, "Buy an ornament!", Right,
+            Hint(world, "Buy Ornament", TutorialAction.BuyOrnament, "Buy an ornament!", Right,
                     new Vector2(-330, 0), new Vector2(380, 100))
                 .InSlot(RightColumn.Ornaments).Nudged(new Vector2(-40, 0)),
-            Hint(world, kit, "Wake All", TutorialAction.ZZButton, "Wake them up!", Left,
+            Hint(world, "Wake All", TutorialAction.ZZButton, "Wake them up!", Left,
                     new Vector2(300, 0), new Vector2(340, 100))
                 .Following(Target(root, "Dig Controls/Wake All Holder/Wake All"), new Vector2(50, 0)),
-            Hint(world, kit, "Double Gold", TutorialAction.X2Gold, "Double your gold!", Left,
+            Hint(world, "Double Gold", TutorialAction.X2Gold, "Double your gold!", Left,
                     new Vector2(335, 0), new Vector2(380, 100))
                 .Following(Target(root, "Dig Controls/" + GoldPanelView.Name + "/Offer"), new Vector2(35, 0)));
         root.Children(holder);
@@ -57,16 +57,17 @@ public static class TutorialHints
     }
 
     /// <summary>Over the middle of the site, where a tap digs; the words stand above the hand.</summary>
-    static SceneObject Dig(World world, KitSprites kit) =>
-        Hint(world, kit, "Tap To Dig", TutorialAction.TapToDigFast, "Tap to dig faster!", Vector2.Normalize(new Vector2(-1, 1)),
+    static SceneObject Dig(World world) =>
+        Hint(world, "Tap To Dig", TutorialAction.TapToDigFast, "Tap to dig faster!", Vector2.Normalize(new Vector2(-1, 1)),
                 new Vector2(0, 300), new Vector2(460, 100))
             .Place(new Vector2(0.5f, 0.5f), new Vector2(HandSize, HandSize), new Vector2(0, 60));
 
     /// <summary>
     /// A hint whose mark is its centre: the hand points at the mark along the finger's direction, a ring spreads from
-    /// the mark at each tap, and the words stand at their offset from it. Hidden until the controller shows it; nothing in it takes the pointer.
+    /// the mark at each tap, and the words stand at their offset from it. Hidden until the controller shows it;
+    /// nothing in it takes the pointer.
     /// </summary>
-    static SceneObject Hint(World world, KitSprites kit, string name, TutorialAction action, string words, Vector2 finger,
+    static SceneObject Hint(World world, string name, TutorialAction action, string words, Vector2 finger,
         Vector2 wordsAt, Vector2 wordsSize)
     {
         var hand = Kit.Icon("Hand", HintArt.Hand(world))

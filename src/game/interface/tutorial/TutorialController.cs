@@ -105,7 +105,7 @@ public sealed partial class TutorialController : SingletonMono<TutorialControlle
             });
     }
 
-    /// <summary>The step's hint under the interface root, inactive ones included; searched once, even when none is found.</summary>
+    /// <summary>The step's hint under the interface root, inactive ones included; searched once, found or not.</summary>
     public TutorialUIElement? FindTutUIElement(TutorialAction step)
     {
         if (cachedUIElements.TryGetValue(step, out var cached)) return cached;
@@ -116,7 +116,7 @@ public sealed partial class TutorialController : SingletonMono<TutorialControlle
         return cachedUIElements[step] = element;
     }
 
-    /// <summary>The first ornament of the current location, in list order, that is not yet taken, is ready and can be paid for.</summary>
+    /// <summary>Whether an ornament of the current location is not yet taken, is ready, and is free or within the gold.</summary>
     public bool HasOrnamentAvailable()
     {
         if (LocationManager.Instance.CurrentLocation is not { } location) return false;
