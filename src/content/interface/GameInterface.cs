@@ -61,6 +61,7 @@ public static class GameInterface
         root.Children(leftPanel);
         leftPanel.Transform.SetSiblingIndex(controls.Transform.SiblingIndex + 1);
         scene.Add(root);
+        TutorialHints.Place(scene, root, world);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
     }

@@ -138,6 +138,9 @@ public sealed class GameInterfaceTests : IDisposable
         // The rate prompt would follow the level-up and cover the next popup; it is pressed in its own turn.
         Settings.AndroidRated = true;
         stage.Game.Step();
+        // The double-gold offer waits for its tutorial hint, and comes in as that hint brings it.
+        stage.Scene.FindFirst<VideoGoldPanel>()!.OnTutorialBegan();
+        stage.Game.Step(1.5);
         stage["Dig Controls/Wake All Holder/Wake All"].SetActive(true);
         Pressed(stage.Canvas);
         var types = new[]

@@ -16,7 +16,7 @@ public sealed class GoldPanelPlayTests
     public void After_the_free_run_a_tap_extends_it_once_by_the_base_length_after_a_watched_video_and_otherwise_not(
         VideoEnd end)
     {
-        using var stage = new SpinStage();
+        using var stage = new SpinStage(goldHintOver: true);
         var game = stage.Game;
         var panel = game.World.Scenes.FindFirst<VideoGoldPanel>()!;
         var offer = stage.Canvas.Find("Dig Controls/" + GoldPanelView.Name + "/Offer")!;

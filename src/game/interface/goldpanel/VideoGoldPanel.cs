@@ -44,8 +44,8 @@ public sealed partial class VideoGoldPanel : PowerUpDataProvider
         set => Settings.FreeX2Gold = value;
     }
 
-    // No tutorial runs in this game yet, so its double-gold hint never holds the offer back.
-    public bool isTutorialDone => true;
+    /// <summary>The tutorial's double-gold hint is finished; until then the offer waits for that hint to begin.</summary>
+    public bool isTutorialDone => TutorialController.GetActionFinished(TutorialController.TutorialAction.X2Gold);
 
     public PowerUpGold PowerUp => PowerUpManager.Instance.videoGold;
 

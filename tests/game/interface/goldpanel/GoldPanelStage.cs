@@ -3,12 +3,20 @@ using Mirrowfen.Game.Tests.Monetization.Ads;
 
 namespace Mirrowfen.Game.Tests.Interface.Goldpanel;
 
-/// <summary>The content's double-gold panel on a canvas, over the content's data and a scripted network.</summary>
+/// <summary>
+/// The content's double-gold panel on a canvas, over the content's data and a scripted network; unless told otherwise,
+/// for a player whose tutorial hint of the panel is over.
+/// </summary>
 sealed class GoldPanelStage : IDisposable
 {
-    public GoldPanelStage(params double[] extensions)
+    public GoldPanelStage(params double[] extensions) : this(true, extensions)
+    {
+    }
+
+    public GoldPanelStage(bool tutorialDone, params double[] extensions)
     {
         Game.World.World.Assets.AddSource(new JsonAssetSource());
+        if (tutorialDone) TutorialController.SetActionFinished(TutorialController.TutorialAction.X2Gold, true);
         Parameters.InitializeInstance();
         if (extensions.Length > 0) PowerUp.extendedDurations = [.. extensions.Select(e => new SecuredDouble(e))];
         Root = GoldPanelView.Build(Game.World.World, new KitSprites(Game.World.World));

@@ -100,4 +100,22 @@ public sealed class VideoGoldPanelTests
         Assert.True(stage.Panel.activeAds);
         Assert.False(stage.Panel.activeTimer);
     }
+
+    [Fact]
+    public void Until_the_tutorial_hint_of_the_panel_begins_even_the_free_offer_stays_out()
+    {
+        using var stage = new GoldPanelStage(tutorialDone: false);
+        stage.Loads();
+        Assert.False(stage.Panel.activeAds);
+        Assert.Equal(-310, stage.Offer.Rect.AnchoredPosition.X, 1);
+        stage.Panel.OnWatchVideoButton();
+        Assert.False(stage.PowerUp.Activated);
+
+        stage.Panel.OnTutorialBegan();
+        stage.Game.Play(1.5);
+        Assert.True(stage.Panel.activeAds);
+        stage.Tap();
+        Assert.True(stage.PowerUp.Activated);
+        Assert.Equal(1, stage.Clicks);
+    }
 }

@@ -6,14 +6,15 @@ namespace Mirrowfen.Game.Tests.Interface.Spin;
 
 /// <summary>
 /// A started game whose advertisements come from a scripted network, with ways to the wheel's button and popup
-/// through the pointer.
+/// through the pointer; a player past the tutorial's double-gold hint when asked.
 /// </summary>
 sealed class SpinStage : IDisposable
 {
-    public SpinStage(SpinItemManager? wheel = null)
+    public SpinStage(SpinItemManager? wheel = null, bool goldHintOver = false)
     {
         Game = TestGame.Launching();
         if (wheel is not null) Game.World.Assets.Add(SpinItemManager.Path, wheel);
+        if (goldHintOver) TutorialController.SetActionFinished(TutorialController.TutorialAction.X2Gold, true);
         Mediation.LiveAdapter = () => Adapter;
         Game.StepUntilStarted();
         Adapter.Ready();
