@@ -58,7 +58,7 @@ public sealed class OrnamentPopup : Popup, IDataProvider
         for (var i = n; i < ornaments.Count; i++) ornaments[i].Object.SetActive(false);
         var spacing = container?.Spacing ?? 0;
         var height = RowHeight;
-        if (container?.Object.Get<RectTransform>() is { } box) box.SetSize(1, (height + spacing + 1) * n);
+        container?.Rect.SetSize(1, (height + spacing + 1) * n);
         var first = ornaments.FindIndex(0, n, row => row.IsReadyToBuyOrAdd);
         if (first <= 0 || content is null) return;
         content.AnchoredPosition = content.AnchoredPosition with { Y = ScrollFor(first, n, height + spacing, desireIndex) };
@@ -69,8 +69,8 @@ public sealed class OrnamentPopup : Popup, IDataProvider
         get
         {
             if (rowHeight >= 0) return rowHeight;
-            var row = ornaments.FirstOrDefault()?.Object.Get<RectTransform>();
-            return rowHeight = row?.SizeDelta.Y ?? 0;
+            if (ornaments.FirstOrDefault()?.Object.Transform is not RectTransform row) return 0;
+            return rowHeight = row.SizeDelta.Y;
         }
     }
 
