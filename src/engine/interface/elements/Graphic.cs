@@ -69,17 +69,30 @@ public abstract class Graphic : InterfaceElement, IFadable
         if (meshDirty || rect != builtRect || atlas != builtAtlas || atlas.Generation != builtGeneration
             || pixelsPerUnit != builtPixelsPerUnit)
         {
-            quads.Clear();
-            quads.Atlas = atlas;
-            quads.PixelsPerUnit = pixelsPerUnit;
-            Populate(quads);
+            // Rasterising a glyph may start a full atlas over under the quads already written; they are written again,
+            // and a second start-over, which leaves the generation moved, has them written once more on the next call.
+            var generation = atlas.Generation;
+            Write(atlas, pixelsPerUnit);
+            if (atlas.Generation != generation)
+            {
+                generation = atlas.Generation;
+                Write(atlas, pixelsPerUnit);
+            }
             meshDirty = false;
             builtRect = rect;
             builtAtlas = atlas;
-            builtGeneration = atlas.Generation;
+            builtGeneration = generation;
             builtPixelsPerUnit = pixelsPerUnit;
         }
         return quads.Vertices;
+    }
+
+    void Write(Atlas atlas, float pixelsPerUnit)
+    {
+        quads.Clear();
+        quads.Atlas = atlas;
+        quads.PixelsPerUnit = pixelsPerUnit;
+        Populate(quads);
     }
 
     /// <summary>The colour that the canvas multiplies every vertex by, fades aside.</summary>

@@ -94,12 +94,19 @@ public sealed class WorldText : Renderer, IFadable
     void Rebuild(Atlas atlas, float pixelsPerUnit)
     {
         layout.Place(new TextSettings(content, fontSize, weight, Alignment.Center, Wrap: false), Rect.Zero);
-        quads.Clear();
-        quads.Atlas = atlas;
-        GlyphWriter.Write(quads, layout.Glyphs, pixelsPerUnit, color with { A = 1 }, outline, OutlineColor);
+        // A glyph rasterised on the way may start a full atlas over under the glyphs already written: then again.
+        var generation = atlas.Generation;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            generation = atlas.Generation;
+            quads.Clear();
+            quads.Atlas = atlas;
+            GlyphWriter.Write(quads, layout.Glyphs, pixelsPerUnit, color with { A = 1 }, outline, OutlineColor);
+            if (atlas.Generation == generation) break;
+        }
         meshDirty = false;
         builtScale = pixelsPerUnit;
-        builtGeneration = atlas.Generation;
+        builtGeneration = generation;
     }
 
     static byte Channel(byte value, float factor) => (byte)Math.Clamp(value * factor + 0.5f, 0, 255);
