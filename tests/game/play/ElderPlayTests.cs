@@ -40,6 +40,22 @@ public sealed class ElderPlayTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(30, "FOR 70 SECONDS")]
+    [InlineData(12.25, "FOR 34.5 SECONDS")]
+    public void The_offer_promises_twice_the_stamina_and_ten_seconds_and_a_paid_run_lasts_that_long(double stamina,
+        string promise)
+    {
+        using var stage = new ElderStage();
+        Parameters.Instance![Names.StaminaUpgrade]!.Value = stamina;
+        var popup = stage.OpenOffer();
+        Assert.Equal("OVERSEE WORKERS\n" + promise, popup.Description);
+
+        var bought = TimeUtils.CurrentSeconds;
+        stage.Summon(popup);
+        Assert.Equal(bought + 2 * stamina + 10, stage.Controller.EndTime.Value, 1);
+    }
+
     [Fact]
     public void A_run_follows_the_player_to_the_other_location_and_back_and_both_holes_stay_as_dug()
     {
