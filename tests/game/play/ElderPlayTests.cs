@@ -40,6 +40,51 @@ public sealed class ElderPlayTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(30, "FOR 70 SECONDS")]
+    [InlineData(12.25, "FOR 34.5 SECONDS")]
+    public void The_offer_promises_twice_the_stamina_and_ten_seconds_and_a_paid_run_lasts_that_long(double stamina,
+        string promise)
+    {
+        using var stage = new ElderStage();
+        Parameters.Instance![Names.StaminaUpgrade]!.Value = stamina;
+        var popup = stage.OpenOffer();
+        Assert.Equal("OVERSEE WORKERS\n" + promise, popup.Description);
+
+        var bought = TimeUtils.CurrentSeconds;
+        stage.Summon(popup);
+        Assert.Equal(bought + 2 * stamina + 10, stage.Controller.EndTime.Value, 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Declining_by_the_cross_or_the_back_key_sends_the_elder_home_and_the_timer_starts_over(bool backKey)
+    {
+        using var stage = new ElderStage();
+        var game = stage.Game;
+        var popup = stage.OpenOffer();
+        var changes = 0;
+        stage.Controller.OnChanged += () => changes++;
+
+        if (backKey)
+        {
+            game.World.Input.Push(InputEvent.Press(Key.Back));
+            game.World.Input.Push(InputEvent.Release(Key.Back));
+        }
+        else Pointer.Click(game.World, popup.Object.Find("Close")!);
+        game.Step(1);
+
+        Assert.Null(stage.Container.Current);
+        Assert.Null(stage.Controller.Elder);
+        Assert.True(changes >= 1, "the elder left unannounced");
+        Assert.Equal(ElderController.State.Hide, stage.Controller.state);
+        Assert.InRange(stage.Controller.countTime, 0.5f, 1.5f);
+        Assert.False(stage.Button.Showing || stage.Button.showingPopup);
+        Assert.Equal(0, stage.Adapter.Count("ShowRewarded"));
+        Assert.Equal(0.0, stage.Controller.EndTime.Value);
+    }
+
     [Fact]
     public void A_run_follows_the_player_to_the_other_location_and_back_and_both_holes_stay_as_dug()
     {

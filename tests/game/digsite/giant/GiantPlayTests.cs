@@ -10,6 +10,19 @@ public sealed class GiantPlayTests
     public static TheoryData<VideoEnd> Ends() => [.. VideoScript.Ends];
 
     [Theory]
+    [InlineData(4, 7, 0.6)]
+    [InlineData(-1, 3, 0.5)]
+    [InlineData(0, 3, 0.5)]
+    [InlineData(9, 12, 0.9)]
+    public void The_giant_jumps_three_higher_than_it_stands_above_the_target_and_never_for_less_than_half_a_second(
+        float drop, float power, float seconds)
+    {
+        var jump = Game.Giant.JumpFor(drop);
+        Assert.Equal(power, jump.Power, 4);
+        Assert.Equal(seconds, jump.Duration, 4);
+    }
+
+    [Theory]
     [MemberData(nameof(Ends))]
     public void A_watched_video_smashes_a_bulk_paid_once_a_block_and_otherwise_the_giant_goes_as_the_video_went(VideoEnd end)
     {

@@ -78,6 +78,38 @@ public sealed class ChestPlayTests
         Assert.Empty(game.CloseAlerts());
     }
 
+    // Without income the upgrades' prices set the worth; with a rich layer the location's income does.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(1e6)]
+    public void A_gold_chest_is_worth_most_of_the_next_upgrades_or_minutes_of_income_and_a_free_one_a_quarter_of_that(
+        double blockGold)
+    {
+        using var stage = new ChestStage();
+        foreach (var layer in LocationManager.Instance.CurrentLocation!.layerData.layerDatas) layer.blockGold = blockGold;
+        var advertised = stage.Chest("GOLD ORE");
+        var free = stage.Chest("GOLD CHEST");
+        var location = LocationManager.Instance.CurrentLocation!;
+        var upgrades = UpgradableManager.Instance;
+        var mean = (upgrades.moneyUpgradable.Price + upgrades.speedUpgradable.Price + upgrades.workerUpgradable.Price).Value / 3;
+        double Income(double seconds) => location.IncomForSeconds(seconds).Value;
+        var (low, high) = (Math.Max(0.75 * mean, Income(90)), Math.Max(0.95 * mean, Income(150)));
+        var perBlocks = 15 * location.IncomPerBlock.Value;
+        var freeLow = Math.Max(perBlocks, Math.Max(low / 4, Income(5)));
+        var freeHigh = Math.Max(perBlocks, Math.Max(high / 4, Income(10)));
+
+        var paid = Enumerable.Range(0, 400).Select(_ => advertised.GetValue().Value).ToList();
+        var given = Enumerable.Range(0, 400).Select(_ => free.GetValue().Value).ToList();
+
+        Assert.True(high > low, "the draw has no room to vary");
+        Assert.All(paid, v => Assert.InRange(v, low * (1 - 1e-9), high * (1 + 1e-9)));
+        Assert.All(given, v => Assert.InRange(v, freeLow * (1 - 1e-9), freeHigh * (1 + 1e-9)));
+        // The draws fill their range, so a narrower one shows.
+        var spread = high - low;
+        Assert.InRange(paid.Min(), low, low + 0.1 * spread);
+        Assert.InRange(paid.Max(), high - 0.1 * spread, high);
+    }
+
     [Fact]
     public void The_workers_dig_the_roof_chest_out_and_its_card_stands_over_it_on_screen_at_any_window_shape()
     {

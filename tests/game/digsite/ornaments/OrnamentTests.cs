@@ -51,6 +51,37 @@ public sealed class OrnamentTests
     }
 
     [Fact]
+    public void A_sliding_ornament_glides_in_from_its_point_and_what_follows_plays_once_it_has_landed()
+    {
+        using var yard = new Yard();
+        var model = new SceneObject("Model");
+        model.Transform.LocalPosition = new Vector3(1, 1, 1);
+        var from = new SceneObject("From");
+        from.Transform.LocalPosition = new Vector3(1, 4, 1);
+        var after = new RecordingPostAction();
+        var ornament = new TransformOrnament
+        {
+            data = Yard.Data(0.5f, autoShow: true),
+            model = model,
+            from = from.Transform,
+            postActions = [after],
+        };
+        yard.Add(new SceneObject("Slide").With(ornament, after).Children(model, from));
+        var place = model.Transform.Position;
+        yard.Hamlet.Setup();
+        Assert.False(model.ActiveSelf);
+
+        yard.Dig(3);
+        Assert.True(model.ActiveSelf);
+        yard.Hamlet.Run(0.15);
+        Assert.InRange(model.Transform.Position.Y, place.Y + 0.05f, from.Transform.Position.Y - 0.05f);
+        Assert.Equal(["Hide"], after.Calls);
+        yard.Hamlet.Run(0.2);
+        Assert.Equal(place, model.Transform.Position);
+        Assert.Equal(["Hide", "Show"], after.Calls);
+    }
+
+    [Fact]
     public void An_ornament_of_a_despawned_instance_no_longer_answers_its_data()
     {
         using var yard = new Yard();

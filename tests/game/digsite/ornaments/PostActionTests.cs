@@ -28,6 +28,18 @@ public sealed class PostActionTests
         Assert.Equal(new Vector3(9, 2, 0), boards[9].Transform.Position);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0.4)]
+    [InlineData(32, 32, 1.6)]
+    [InlineData(0, 0, 0)]
+    public void A_bather_hops_as_high_as_the_spot_lies_below_for_longer_the_deeper_it_lies(float height, float power,
+        float seconds)
+    {
+        var hop = HotWaterPoolPostAction.Hop(height);
+        Assert.Equal(power, hop.Power, 4);
+        Assert.Equal(seconds, hop.Seconds, 4);
+    }
+
     [Fact]
     public void Bathers_leave_the_start_a_second_apart_hop_into_their_spots_and_face_the_camera()
     {
