@@ -48,9 +48,10 @@ public static partial class ObjectExtensions
     public static Transform? FindDeep(this Transform parent, string name)
     {
         if (parent.Object.Find(name) is { } found) return found.Transform;
-        foreach (var child in parent.Children)
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.FindDeep(name) is { } deep) return deep;
+            if (children[i].FindDeep(name) is { } deep) return deep;
         }
         return null;
     }

@@ -132,9 +132,11 @@ public sealed class RectTransform : Transform
     {
         layoutDirty = true;
         Invalidate();
-        foreach (var child in Children)
+        // By index: a rectangle moved every frame would otherwise allocate an enumerator each time.
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is RectTransform rectChild && !rectChild.layoutDirty) rectChild.MarkLayoutDirty();
+            if (children[i] is RectTransform rectChild && !rectChild.layoutDirty) rectChild.MarkLayoutDirty();
         }
     }
 }

@@ -120,9 +120,11 @@ public sealed class SceneObject
     {
         if (!includeInactive && !ActiveInHierarchy && Scene is not null) return null;
         if (Get<T>() is { } own) return own;
-        foreach (var child in Transform.Children)
+        // By index: a foreach over the read-only list would allocate its enumerator on every call.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Object.GetInChildren<T>(includeInactive) is { } found) return found;
+            if (children[i].Object.GetInChildren<T>(includeInactive) is { } found) return found;
         }
         return null;
     }
@@ -132,7 +134,8 @@ public sealed class SceneObject
     {
         if (!includeInactive && !ActiveInHierarchy && Scene is not null) return;
         GetAll(into);
-        foreach (var child in Transform.Children) child.Object.GetAllInChildren(into, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].Object.GetAllInChildren(into, includeInactive);
     }
 
     /// <summary>The first T on this object or its ancestors.</summary>
@@ -152,11 +155,12 @@ public sealed class SceneObject
         foreach (var name in path.Split('/'))
         {
             SceneObject? next = null;
-            foreach (var child in current.Transform.Children)
+            var children = current.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                if (child.Object.Name == name)
+                if (children[i].Object.Name == name)
                 {
-                    next = child.Object;
+                    next = children[i].Object;
                     break;
                 }
             }

@@ -37,6 +37,9 @@ public partial class LocationData : IDataPersistent, IDMeta
 
     [JsonProperty] public OrnamentData[] ornaments = [];
 
+    OrnamentData[]? sortedFrom;
+    OrnamentData[]? sortedOrnaments;
+
     /// <summary>The live grid's damaged and destroyed blocks; the grid keeps its list here while the location plays.</summary>
     public List<ISavedBlock> modifiedBlocks = [];
 
@@ -79,8 +82,19 @@ public partial class LocationData : IDataPersistent, IDMeta
     public SecuredDouble IncomPerBlock => UpgradableManager.Instance.MoneyUpgrader.Value * CurrentLayer.blockGold;
 
     /// <summary>The authored ornaments that are bought, by the progress that readies them, then by price.</summary>
-    public IEnumerable<OrnamentData> SortedOrnaments =>
-        ornaments.Where(o => !o.autoShow).OrderBy(o => o.percentRequired).ThenBy(o => o.cost.Value);
+    public IReadOnlyList<OrnamentData> SortedOrnaments
+    {
+        get
+        {
+            // Asked on every change of gold: sorted once for the ornaments the location holds.
+            if (sortedFrom != ornaments || sortedOrnaments is null)
+            {
+                sortedFrom = ornaments;
+                sortedOrnaments = [.. ornaments.Where(o => !o.autoShow).OrderBy(o => o.percentRequired).ThenBy(o => o.cost.Value)];
+            }
+            return sortedOrnaments;
+        }
+    }
 
     /// <summary>This location's (id, asset) pair, then one per ornament.</summary>
     public IEnumerable<(string Id, object Asset)> Meta =>
