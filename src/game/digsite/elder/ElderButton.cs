@@ -6,17 +6,12 @@ namespace Mirrowfen.Game;
 /// The elder's offer on the left panel: it pops in while the elder waits at its place, counts 15 seconds down in
 /// cycling colours, and opens the elder's popup when clicked; left alone, it scales out and the elder goes.
 /// </summary>
-public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
+public sealed class ElderButton : EventOfferButton, IDataProvider
 {
     /// <summary>Seconds the offer waits on screen for a click.</summary>
     public const float WaitSeconds = 15;
 
-    const float ScaleSeconds = 0.5f;
-
     static readonly string[] bindingFilters = ["default", "progress", "upgrade"];
-
-    /// <summary>The visible button; scaled and switched on and off. Authored.</summary>
-    public SceneObject? container;
 
     /// <summary>The colours the countdown cycles through. Authored.</summary>
     public Gradient gradient = Gradient.Between(Kit.Video, Kit.Gold);
@@ -27,19 +22,13 @@ public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
     /// <summary>Seconds of one turn of the countdown colour.</summary>
     public float speedColor = 1.5f;
 
-    public bool showingPopup;
     public RoutineHandle autoHideRoutine;
     public float countWaitVideoTime;
 
     Action? onCloseElderPopup;
+    Action? poppedIn;
 
     public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
-
-    /// <summary>The pop-in has finished: a click opens the popup.</summary>
-    public bool Clickable { get; private set; }
-
-    /// <summary>On screen, or scaling in or out.</summary>
-    public bool Showing { get; private set; }
 
     public Color ProgressColor { get; private set; }
 
@@ -54,7 +43,7 @@ public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
 
     public Type? GetDataType() => GetType();
 
-    public void TryShow() => TryShowElderButton();
+    public override void TryShow() => TryShowElderButton();
 
     /// <summary>One frame of the panel on an unfinished site: pops in once the elder waits for the offer.</summary>
     public void TryShowElderButton()
@@ -66,20 +55,12 @@ public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
     public void Show()
     {
         countWaitVideoTime = 0;
-        Clickable = false;
-        Showing = true;
-        if (container is not null)
+        PopIn(poppedIn ??= () =>
         {
-            Tweens.Kill(container);
-            container.Transform.LocalScale = Vector3.Zero;
-            container.SetActive(true);
-            container.Transform.ScaleTo(1, ScaleSeconds).SetTarget(container).OnUpdate(RebuildParent).OnComplete(() =>
-            {
-                Clickable = true;
-                autoHideRoutine.Stop();
-                autoHideRoutine = StartRoutine(IEAutoHide());
-            });
-        }
+            Clickable = true;
+            autoHideRoutine.Stop();
+            autoHideRoutine = StartRoutine(IEAutoHide());
+        });
         Analytics.OnAdButtonShown(Mediation.VideoHandler.Type.Manager);
     }
 
@@ -96,16 +77,6 @@ public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
             // The offer's elder goes; a paid run, however it was started meanwhile, is not cut short.
             if (Controller is { Elder: not { Bumbum: true } } controller) controller.Despawn();
         });
-    }
-
-    public void HideImmediately()
-    {
-        Clickable = false;
-        Showing = false;
-        if (container is null) return;
-        Tweens.Kill(container);
-        container.Transform.LocalScale = Vector3.Zero;
-        container.SetActive(false);
     }
 
     /// <summary>The click: hides the offer at once and opens the elder's popup.</summary>
@@ -134,10 +105,5 @@ public sealed class ElderButton : Component, IDataProvider, IEventOfferButton
             yield return Wait.Frame;
         }
         Hide();
-    }
-
-    void RebuildParent()
-    {
-        if (container?.Parent?.Get<InterfaceElement>() is { } parent) parent.SetDirty();
     }
 }

@@ -14,10 +14,10 @@ public sealed class LeftUIPanel : SingletonMono<LeftUIPanel>, IDataProvider
     public VideoPowerupButton? strengthPowerupButton;
 
     /// <summary>The giant event's offer; none while the site has no giant.</summary>
-    public IEventOfferButton? giantButton;
+    public EventOfferButton? giantButton;
 
     /// <summary>The elder event's offer; none while the site has no elder.</summary>
-    public IEventOfferButton? elderButton;
+    public EventOfferButton? elderButton;
 
     public PowerupShowing? speedShowingInfo;
     public PowerupShowing? strengthShowingInfo;
