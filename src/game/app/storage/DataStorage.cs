@@ -63,6 +63,13 @@ public class DataStorage<T> where T : class, new()
         }
     }
 
+    /// <summary>
+    /// Serializes the data and throws the result away. A serializer's first run in a process meets the save's types
+    /// for the first time and takes tens of milliseconds, so a game rehearses once it is loaded: a save that must
+    /// happen in play, such as the one at a location's completion, then costs no more than a frame can spare.
+    /// </summary>
+    public void Rehearse() => serializer.Serialize(Stream.Null, data);
+
     /// <summary>Makes the value the data and writes it.</summary>
     public void Save(T? value)
     {

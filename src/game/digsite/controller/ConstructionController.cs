@@ -113,12 +113,20 @@ public sealed class ConstructionController : Component
         if (construction is null || completed == construction) return;
         completed = construction;
         if (construction.Data is { } location) Analytics.OnLocationCompleted(location);
-        LifecycleHelper.SaveAllData();
+        // Written in the next frame: the frame that finishes a location, often with a smash of hundreds of blocks,
+        // has spent its time already, and a save waits on the disk.
+        StartRoutine(SaveNextFrame());
         levelCompletedParticle?.Play();
         SingletonMono<LevelCompletedUI>.Current?.Show();
         manager.NextLocation?.Unlock();
         OnConstructionCompleted(construction);
         SoundManager.Instance?.PlayDiggingSuccess();
+    }
+
+    static IEnumerator<Wait> SaveNextFrame()
+    {
+        yield return Wait.Frame;
+        LifecycleHelper.SaveAllData();
     }
 
     /// <summary>What the village earned while the game was away, from 1 gold on; none for a short or backward absence.</summary>

@@ -1,5 +1,3 @@
-using System.Linq.Expressions;
-
 namespace Mirrowfen.Game;
 
 public sealed partial class DataBinder
@@ -64,11 +62,7 @@ public sealed partial class DataBinder
         {
             if (converter.type != DataConverter.Type.None || chain.wrappers.Count == 0 || chain.wrappers.Count != paths.Length)
                 return null;
-            var holder = Expression.Parameter(typeof(object), "holder");
-            var destination = Expression.Parameter(typeof(object), "destination");
-            if (chain.wrappers[^1].ReadExpression(holder) is not { } value) return null;
-            if (target.wrapper.WriteExpression(destination, value) is not { } write) return null;
-            return Expression.Lambda<Action<object?, object?>>(write, holder, destination).Compile();
+            return chain.wrappers[^1].CopyInto(target.wrapper);
         }
     }
 }

@@ -70,6 +70,23 @@ public sealed partial class DataBinder
             return Store(Instance(holder), value.Type == type ? value : Expression.Convert(value, type));
         }
 
+        /// <summary>The field, property or method that was found; none when unresolved.</summary>
+        MemberInfo? Info => (MemberInfo?)fieldInfo ?? (MemberInfo?)propertyInfo ?? methodInfo;
+
+        /// <summary>The compiled copy from this member of one object into the target's member of another; none when it cannot be.</summary>
+        internal Action<object?, object?>? CopyInto(Wrapper target)
+        {
+            if (Info is not { } info || target.Info is not { } other) return null;
+            return CompiledAccessors.Get(CompiledAccessors.Kind.Copy, info, other, null, () =>
+            {
+                var holder = Expression.Parameter(typeof(object), "holder");
+                var destination = Expression.Parameter(typeof(object), "destination");
+                if (ReadExpression(holder) is not { } value) return null;
+                if (target.WriteExpression(destination, value) is not { } store) return null;
+                return Expression.Lambda<Action<object?, object?>>(store, holder, destination).Compile();
+            });
+        }
+
         Func<object?, object?>? CompileRead()
         {
             var holder = Expression.Parameter(typeof(object), "holder");
@@ -102,12 +119,17 @@ public sealed partial class DataBinder
         {
             if (typedFor == typeof(T)) return typedWrite as Action<object?, T>;
             typedFor = typeof(T);
+            typedWrite = Info is { } info ? CompiledAccessors.Get(CompiledAccessors.Kind.TypedWrite, info, null, typeof(T), CompileTypedWrite<T>) : null;
+            return typedWrite as Action<object?, T>;
+        }
+
+        Action<object?, T>? CompileTypedWrite<T>()
+        {
             var holder = Expression.Parameter(typeof(object), "holder");
             var value = Expression.Parameter(typeof(T), "value");
-            typedWrite = WriteExpression(holder, value) is { } body
+            return WriteExpression(holder, value) is { } body
                 ? Expression.Lambda<Action<object?, T>>(body, holder, value).Compile()
                 : null;
-            return typedWrite as Action<object?, T>;
         }
 
         Expression? Instance(Expression holder)

@@ -7,7 +7,8 @@ public sealed partial class DataBinder
 {
     /// <summary>
     /// One member of a type found by name, static or instance, public or not: a field, else a property, else a
-    /// method (read with no argument, written with one). Found and compiled once, in <see cref="Init"/>.
+    /// method (read with no argument, written with one). Found in <see cref="Init"/>, which also compiles its
+    /// accessors, once for every wrapper of the same member, so that the binder's first refresh in play compiles none.
     /// </summary>
     public sealed partial class Wrapper
     {
@@ -54,8 +55,11 @@ public sealed partial class DataBinder
                 ?? (propertyInfo?.GetMethod ?? propertyInfo?.SetMethod)?.IsStatic
                 ?? methodInfo?.IsStatic
                 ?? false;
-            read = CompileRead();
-            write = CompileWrite();
+            if (Info is { } info)
+            {
+                read = CompiledAccessors.Get(CompiledAccessors.Kind.Read, info, null, null, CompileRead);
+                write = CompiledAccessors.Get(CompiledAccessors.Kind.Write, info, null, null, CompileWrite);
+            }
             return ReturnType;
         }
 
@@ -66,12 +70,12 @@ public sealed partial class DataBinder
         public void SetValue(object? holder, object? value)
         {
             if (holder is null && !IsStatic) return;
-            if (write is null)
+            if (write is not { } compiled)
             {
                 WriteByReflection(holder, value);
                 return;
             }
-            if (!write(holder, value)) ReportMismatch(value);
+            if (!compiled(holder, value)) ReportMismatch(value);
         }
 
         /// <summary>Writes a typed value; one the member takes as it is, or widened, goes in without being boxed.</summary>

@@ -34,11 +34,23 @@ public sealed class GameController : SingletonMono<GameController>
     public void Save()
     {
         if (!gameStarted) return;
+        StoreRecords();
+        Storage.Save();
+    }
+
+    void StoreRecords()
+    {
         UpgradableManager.Instance.Save(Storage);
         PowerUpManager.Instance.Save();
         LocationManager.Instance.Save();
         elderController?.Save(Storage);
-        Storage.Save();
+    }
+
+    // The records go in as a save puts them; nothing is written.
+    void RehearseSave()
+    {
+        StoreRecords();
+        (Storage as DataStorage<Dictionary<string, object>>)?.Rehearse();
     }
 
     /// <summary>Drops the power-up asset, so that the next game scene loads it afresh.</summary>
@@ -78,6 +90,10 @@ public sealed class GameController : SingletonMono<GameController>
             site.CheckOfflineBonus();
         }
         gameStarted = true;
+        RehearseSave();
+        // What the loading made and no longer needs goes now, and what it keeps is moved out of the young
+        // generations: the collector's first rounds in play would otherwise copy it all in the middle of a frame.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     // A paid run that has not ended goes on once the saved record is bound.
