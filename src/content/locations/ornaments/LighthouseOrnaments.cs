@@ -14,42 +14,12 @@ static class LighthouseOrnaments
     public static void Add(LocationBuilder b) => b.Ornament(Lantern).Ornament(Boat).Ornament(Falls).Ornament(Nets)
         .Ornament(Pool);
 
-    static SceneObject Lantern()
-    {
-        var m = OrnamentMeshes.Current;
-        var model = Model("Lantern Model", m.Lantern, m.Voxels, new Vector3(5.5f, 1, 14.4f));
-        var from = Point("From", new Vector3(5.5f, 7, 14.4f));
-        var puff = Puff(Color.Hex("#f2d58a"));
-        var sand = new SceneObject("Sand").With(puff);
-        sand.Transform.LocalPosition = new Vector3(5.5f, 1.1f, 14.4f);
-        var ornament = new TransformOrnament
-        {
-            data = Data(Location, LocationOrnaments.LighthouseLantern),
-            model = model,
-            from = from.Transform,
-            particle = puff,
-        };
-        return new SceneObject("Lantern").With(ornament).Children(model, from, sand);
-    }
+    static SceneObject Lantern() => Dropped("Lantern", Data(Location, LocationOrnaments.LighthouseLantern),
+        OrnamentMeshes.Current.Lantern, new Vector3(5.5f, 1, 14.4f), 7, Color.Hex("#f2d58a"));
 
-    static SceneObject Boat()
-    {
-        var m = OrnamentMeshes.Current;
-        var model = Model("Boat Model", m.Boat, m.Voxels, new Vector3(11.9f, 0.42f, 16.2f), 8);
-        var stand = Point("Stand", new Vector3(10.5f, 1, 14.5f));
-        var puff = Puff(Color.Hex("#bfe9ff"));
-        var splash = new SceneObject("Splash").With(puff);
-        splash.Transform.LocalPosition = new Vector3(11.9f, 0.5f, 16.2f);
-        var ornament = new CarriedOrnament
-        {
-            data = Data(Location, LocationOrnaments.LighthouseBoat),
-            model = model,
-            carriedModelType = CarriedModel.Type.Wood,
-            standPosition = stand.Transform,
-            particle = puff,
-        };
-        return new SceneObject("Boat").With(ornament).Children(model, stand, splash);
-    }
+    static SceneObject Boat() => Carried("Boat", Data(Location, LocationOrnaments.LighthouseBoat),
+        OrnamentMeshes.Current.Boat, new Vector3(11.9f, 0.42f, 16.2f), new Vector3(10.5f, 1, 14.5f), CarriedModel.Type.Wood,
+        Color.Hex("#bfe9ff"), yaw: 8);
 
     static SceneObject Falls()
     {
@@ -84,23 +54,17 @@ static class LighthouseOrnaments
             .Children([.. falls.SelectMany(f => new[] { f.sheet, f.foot })]);
     }
 
+    // A fisher mends the nets once they are there.
     static SceneObject Nets()
     {
-        var m = OrnamentMeshes.Current;
-        var model = Model("Nets Model", m.Nets, m.Voxels, new Vector3(13.3f, 1, 12.6f), -45);
-        var stand = Point("Stand", new Vector3(12.5f, 1, 13.5f));
+        var nets = Carried("Nets", Data(Location, LocationOrnaments.LighthouseNets), OrnamentMeshes.Current.Nets,
+            new Vector3(13.3f, 1, 12.6f), new Vector3(12.5f, 1, 13.5f), CarriedModel.Type.Rod, yaw: -45);
+        var model = nets.Get<CarriedOrnament>()!.model!;
         var fisher = CarrierTemplate.Villager("Fisher", 1);
         fisher.Figure.Transform.SetLocalPositionAndRotation(new Vector3(12.6f, 1, 12.4f), Rotations.Euler(0, -45, 0));
         fisher.Figure.Add(new RandomIdleAnimator { animator = fisher.Animator, minInterval = 4, maxInterval = 8 });
         model.Children(Relative(fisher.Figure, model));
-        var ornament = new CarriedOrnament
-        {
-            data = Data(Location, LocationOrnaments.LighthouseNets),
-            model = model,
-            carriedModelType = CarriedModel.Type.Rod,
-            standPosition = stand.Transform,
-        };
-        return new SceneObject("Nets").With(ornament).Children(model, stand);
+        return nets;
     }
 
     static SceneObject Pool()

@@ -23,6 +23,53 @@ static class OrnamentParts
         return point;
     }
 
+    /// <summary>
+    /// An ornament that drops into its place from a height above its cell, with a puff of the colour where it lands.
+    /// </summary>
+    public static SceneObject Dropped(string name, OrnamentData? data, Mesh mesh, Vector3 at, float from, Color puff,
+        float yaw = 0)
+    {
+        var model = Model(name + " Model", mesh, OrnamentMeshes.Current.Voxels, at, yaw);
+        var start = Point("From", at with { Y = from });
+        var (landing, particle) = Landing(at, puff);
+        var ornament = new TransformOrnament { data = data, model = model, from = start.Transform, particle = particle };
+        return new SceneObject(name).With(ornament).Children(model, start, landing);
+    }
+
+    /// <summary>
+    /// An ornament that a porter brings, in the carried model of its kind, to the stand beside its place and tosses
+    /// into it; a puff of the colour, if it has one, where it lands.
+    /// </summary>
+    public static SceneObject Carried(string name, OrnamentData? data, Mesh mesh, Vector3 at, Vector3 stand,
+        CarriedModel.Type carried, Color? puff = null, float yaw = 0)
+    {
+        var model = Model(name + " Model", mesh, OrnamentMeshes.Current.Voxels, at, yaw);
+        var standing = Point("Stand", stand);
+        var ornament = new CarriedOrnament
+        {
+            data = data,
+            model = model,
+            carriedModelType = carried,
+            standPosition = standing.Transform,
+        };
+        var root = new SceneObject(name).With(ornament).Children(model, standing);
+        if (puff is { } color)
+        {
+            var (landing, particle) = Landing(at, color);
+            ornament.particle = particle;
+            root.Children(landing);
+        }
+        return root;
+    }
+
+    /// <summary>The puff thrown up where an ornament lands, just over the ground of its place.</summary>
+    static (SceneObject Landing, ParticleSystem Puff) Landing(Vector3 at, Color color)
+    {
+        var puff = Puff(color);
+        var landing = Point("Landing", at + new Vector3(0, 0.15f, 0)).With(puff);
+        return (landing, puff);
+    }
+
     /// <summary>A ring of white drops thrown up where a fish breaks the water; it plays once as it appears.</summary>
     public static readonly Template Splash = new("Splash", () => new SceneObject("Splash").With(new ParticleSystem
     {

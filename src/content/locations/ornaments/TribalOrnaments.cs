@@ -14,42 +14,12 @@ static class TribalOrnaments
     public static void Add(LocationBuilder b) => b.Ornament(Totem).Ornament(Garden).Ornament(Pond).Ornament(Shed)
         .Ornament(Palm);
 
-    static SceneObject Totem()
-    {
-        var m = OrnamentMeshes.Current;
-        var model = Model("Totem Model", m.Totem, m.Voxels, new Vector3(5.5f, 1, 14.5f), -45);
-        var puff = Puff(Color.Hex("#d9483b"));
-        var dust = new SceneObject("Dust").With(puff);
-        dust.Transform.LocalPosition = new Vector3(5.5f, 1.1f, 14.5f);
-        var stand = Point("Stand", new Vector3(5.5f, 1, 13.5f));
-        var ornament = new CarriedOrnament
-        {
-            data = Data(Location, LocationOrnaments.TribalTotem),
-            model = model,
-            carriedModelType = CarriedModel.Type.Totem,
-            standPosition = stand.Transform,
-            particle = puff,
-        };
-        return new SceneObject("Totem").With(ornament).Children(model, dust, stand);
-    }
+    static SceneObject Totem() => Carried("Totem", Data(Location, LocationOrnaments.TribalTotem),
+        OrnamentMeshes.Current.Totem, new Vector3(5.5f, 1, 14.5f), new Vector3(5.5f, 1, 13.5f), CarriedModel.Type.Totem,
+        Color.Hex("#d9483b"), yaw: -45);
 
-    static SceneObject Garden()
-    {
-        var m = OrnamentMeshes.Current;
-        var model = Model("Garden Model", m.Garden, m.Voxels, new Vector3(10.6f, 1, 14.45f));
-        var from = Point("From", new Vector3(10.6f, 5, 14.45f));
-        var puff = Puff(Color.Hex("#f0533f"));
-        var petals = new SceneObject("Petals").With(puff);
-        petals.Transform.LocalPosition = new Vector3(10.6f, 1.3f, 14.45f);
-        var ornament = new TransformOrnament
-        {
-            data = Data(Location, LocationOrnaments.TribalGarden),
-            model = model,
-            from = from.Transform,
-            particle = puff,
-        };
-        return new SceneObject("Garden").With(ornament).Children(model, from, petals);
-    }
+    static SceneObject Garden() => Dropped("Garden", Data(Location, LocationOrnaments.TribalGarden),
+        OrnamentMeshes.Current.Garden, new Vector3(10.6f, 1, 14.45f), 5, Color.Hex("#f0533f"));
 
     static SceneObject Pond()
     {
@@ -103,22 +73,7 @@ static class TribalOrnaments
         return new SceneObject("Shed").With(ornament, roof).Children(model);
     }
 
-    static SceneObject Palm()
-    {
-        var m = OrnamentMeshes.Current;
-        var model = Model("Palm Model", m.Palm, m.Voxels, new Vector3(14.3f, 1, 5.5f));
-        var stand = Point("Stand", new Vector3(13.5f, 1, 5.5f));
-        var puff = Puff(Color.Hex("#4fb548"));
-        var leaves = new SceneObject("Leaves").With(puff);
-        leaves.Transform.LocalPosition = new Vector3(14.3f, 1.2f, 5.5f);
-        var ornament = new CarriedOrnament
-        {
-            data = Data(Location, LocationOrnaments.TribalPalm),
-            model = model,
-            carriedModelType = CarriedModel.Type.PalmLeaves,
-            standPosition = stand.Transform,
-            particle = puff,
-        };
-        return new SceneObject("Palm").With(ornament).Children(model, stand, leaves);
-    }
+    static SceneObject Palm() => Carried("Palm", Data(Location, LocationOrnaments.TribalPalm),
+        OrnamentMeshes.Current.Palm, new Vector3(14.3f, 1, 5.5f), new Vector3(13.5f, 1, 5.5f), CarriedModel.Type.PalmLeaves,
+        Color.Hex("#4fb548"));
 }
