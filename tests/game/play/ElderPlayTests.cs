@@ -196,6 +196,22 @@ public sealed class ElderPlayTests
         Assert.False(stage.Button.Showing);
     }
 
+    [Fact]
+    public void A_village_without_an_elder_template_says_so_once_a_round_and_the_timer_goes_on()
+    {
+        using var stage = new ElderStage();
+        var controller = stage.Controller;
+        controller.elderPrefab = null;
+
+        Assert.True(stage.Game.PlayUntil(() => stage.Errors.Any(), 300), "the timer never ran out");
+        stage.Game.Step(5);
+
+        Assert.Single(stage.Errors, e => e.Contains("No elder template", StringComparison.Ordinal));
+        Assert.Equal(ElderController.State.Hide, controller.state);
+        Assert.InRange(controller.countTime, 4.9f, 5.3f);
+        Assert.Null(controller.Elder);
+    }
+
     /// <summary>
     /// Plays the run for that long, checking that each sleeper the elder sets off for is the nearest one and that it
     /// wakes before the elder sets off for another; returns how many the elder woke.

@@ -196,6 +196,8 @@ public sealed partial class ElderController : AbstractConstructionDepender, IDat
             {
                 state = State.Live;
                 Spawn();
+                // A village without an elder template gets no elder but keeps its timer going, not a try a frame.
+                if (Elder is null) RestartTimer();
             }
             yield return Wait.Frame;
         }

@@ -29,6 +29,7 @@ public sealed class ElderPopup : Popup, IDataProvider
     /// <summary>The video button: the run starts once the video has paid, and the elder goes when it has not.</summary>
     public void Summon()
     {
+        if (IsClosing) return;
         Analytics.OnAdButtonClicked(Mediation.VideoHandler.Type.Manager);
         var controller = Controller;
         Mediation.ShowRewardedVideoIfAvailable(Mediation.VideoHandler.Type.Manager,
@@ -40,6 +41,7 @@ public sealed class ElderPopup : Popup, IDataProvider
     /// <summary>The cross: the elder goes, and an interstitial may follow.</summary>
     public void Close()
     {
+        if (IsClosing) return;
         Controller?.Despawn();
         Mediation.TriggerInterstitialLevel(Settings.Level.Value, () => Dismiss(false, CloseSeconds),
             () => Dismiss(true, CloseSeconds));
