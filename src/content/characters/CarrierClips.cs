@@ -1,4 +1,5 @@
 using static Mirrowfen.Content.WorkerJoints;
+using static Mirrowfen.Content.ClipKeys;
 
 namespace Mirrowfen.Content;
 
@@ -38,10 +39,4 @@ static class CarrierClips
         .Turn(LeftLegPath, K(0, 0))
         .Turn(RightLegPath, K(0, 0))
         .Build();
-
-    static ClipKey K(float time, float x, float y = 0, float z = 0) => new(time, new Vector4(x, y, z, 0), Ease.InOutSine);
-
-    static ClipKey P(float time, float y) => new(time, new Vector4(0, y, 0, 0), Ease.InOutSine);
-
-    static ClipKey M(float time, float width, float height) => new(time, new Vector4(width, height, 1, 0), Ease.InOutSine);
 }

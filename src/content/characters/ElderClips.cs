@@ -1,4 +1,5 @@
 using static Mirrowfen.Content.WorkerJoints;
+using static Mirrowfen.Content.ClipKeys;
 
 namespace Mirrowfen.Content;
 
@@ -58,16 +59,4 @@ static class ElderClips
         .Turn(LeftLegPath, K(0, 0), K(0.44f, -12), K(0.7f, -12), K(1.2f, 0))
         .Turn(RightLegPath, K(0, 0), K(0.44f, 10), K(0.7f, 10), K(1.2f, 0))
         .Build();
-
-    static ClipKey E(float time, float shut) => new(time, new Vector4(1, shut, 1, 0), Ease.InOutSine);
-
-    static ClipKey M(float time, float width, float height) => new(time, new Vector4(width, height, 1, 0), Ease.InOutSine);
-
-    static ClipKey K(float time, float x, float y = 0, float z = 0, Ease ease = Ease.InOutSine) =>
-        new(time, new Vector4(x, y, z, 0), ease);
-
-    static ClipKey P(float time, float y, Ease ease = Ease.InOutSine) => new(time, new Vector4(0, y, 0, 0), ease);
-
-    static ClipKey S(float time, float swell) =>
-        new(time, new Vector4(1 + (swell - 1) * 0.5f, swell, 1 + (swell - 1) * 0.8f, 0), Ease.InOutSine);
 }

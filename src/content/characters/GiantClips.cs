@@ -1,4 +1,5 @@
 using static Mirrowfen.Content.WorkerJoints;
+using static Mirrowfen.Content.ClipKeys;
 
 namespace Mirrowfen.Content;
 
@@ -57,16 +58,4 @@ static class GiantClips
         .Turn(RightArmPath, K(0, -150, 0, 20), K(0.6f, -150, 0, 20), K(0.9f, -172, 0, 14), K(1.2f, -150, 0, 20))
         .Turn(HeadPath, K(0, -10), K(0.6f, -14), K(1.2f, -10))
         .Build();
-
-    static ClipKey E(float time, float shut) => new(time, new Vector4(1, shut, 1, 0), Ease.InOutSine);
-
-    static ClipKey M(float time, float width, float height) => new(time, new Vector4(width, height, 1, 0), Ease.InOutSine);
-
-    static ClipKey K(float time, float x, float y = 0, float z = 0, Ease ease = Ease.InOutSine) =>
-        new(time, new Vector4(x, y, z, 0), ease);
-
-    static ClipKey P(float time, float y, Ease ease = Ease.InOutSine) => new(time, new Vector4(0, y, 0, 0), ease);
-
-    static ClipKey S(float time, float swell) =>
-        new(time, new Vector4(1 + (swell - 1) * 0.5f, swell, 1 + (swell - 1) * 0.8f, 0), Ease.InOutSine);
 }

@@ -1,4 +1,5 @@
 using static Mirrowfen.Content.WorkerJoints;
+using static Mirrowfen.Content.ClipKeys;
 
 namespace Mirrowfen.Content;
 
@@ -108,21 +109,4 @@ static class WorkerClips
         .Turn(LeftLegPath, K(0, -86, 0, -8))
         .Turn(RightLegPath, K(0, -82, 0, 8))
         .Build();
-
-    /// <summary>How far the lids are down, 0 open and 1 shut.</summary>
-    static ClipKey E(float time, float shut) => new(time, new Vector4(1, shut, 1, 0), Ease.InOutSine);
-
-    /// <summary>A mouth stretched by its width and height.</summary>
-    static ClipKey M(float time, float width, float height) => new(time, new Vector4(width, height, 1, 0), Ease.InOutSine);
-
-    /// <summary>A turn key in degrees, eased in and out unless told otherwise.</summary>
-    static ClipKey K(float time, float x, float y = 0, float z = 0, Ease ease = Ease.InOutSine) =>
-        new(time, new Vector4(x, y, z, 0), ease);
-
-    /// <summary>A height of the whole figure above its feet' rest.</summary>
-    static ClipKey P(float time, float y, Ease ease = Ease.InOutSine) => new(time, new Vector4(0, y, 0, 0), ease);
-
-    /// <summary>A chest that swells more in depth and height than in width.</summary>
-    static ClipKey S(float time, float swell) =>
-        new(time, new Vector4(1 + (swell - 1) * 0.5f, swell, 1 + (swell - 1) * 0.8f, 0), Ease.InOutSine);
 }
