@@ -21,18 +21,18 @@ public static class PottersMill
             new Vector3Int(16, 12, 15))
         {
             Sky = Color.Hex("#b6ecd4"),
-            CameraSize = 24,
-            Base = 2,
+            CameraSize = 22,
+            Base = 3,
             Surface = Color.Hex("#86d456"),
             Underside = [Color.Hex("#b8603e"), Color.Hex("#94492f"), Color.Hex("#857a72")],
             Layers =
             [
-                SoilLayer.Of("#b9774a", "#a96a40"), SoilLayer.Of("#c9794a", "#b96c42"),
-                SoilLayer.Of("#d5844f", "#c47545"), SoilLayer.Of("#d27248", "#c06540"),
-                SoilLayer.Of("#c8633f", "#b55838"), SoilLayer.Of("#bd5a3b", "#a94f34"),
-                SoilLayer.Of("#b04c36", "#9c4330"), SoilLayer.Of("#a8705c", "#976251"),
-                SoilLayer.Of("#9a4536", "#883b2f"), SoilLayer.Of("#8b3b31", "#79332b"),
-                SoilLayer.Of("#7a3a34", "#6a322d"), SoilLayer.Of("#8a7d76", "#7c706a"),
+                SoilLayer.Of("#c98a58", "#ba7c4c"), SoilLayer.Of("#d99660", "#ca8754"),
+                SoilLayer.Of("#e6a56c", "#d8965f"), SoilLayer.Of("#e08a58", "#d27c4c"),
+                SoilLayer.Of("#d87a4c", "#c96d42"), SoilLayer.Of("#e8c09a", "#dab08a"),
+                SoilLayer.Of("#d26e48", "#c2623f"), SoilLayer.Of("#c45c40", "#b45138"),
+                SoilLayer.Of("#b84f3a", "#a74633"), SoilLayer.Of("#dcae8e", "#cc9f80"),
+                SoilLayer.Of("#a8483a", "#984033"), SoilLayer.Of("#9a8a80", "#8c7d74"),
             ],
             WaterColor = Color.Hex("#52c0d8"),
             Glow = Color.Hex("#ff8a3a"),
@@ -139,27 +139,31 @@ public static class PottersMill
         const float Y = 2.55f, Z = 8, R = 1.85f;
         b.BuildingDetail(m =>
         {
-            for (var i = 0; i < 16; i++)
+            // Axis-aligned boxes, so the rims are rings of small overlapping blocks and the spokes run straight.
+            for (var i = 0; i < 36; i++)
             {
-                var a = i * MathF.Tau / 16;
+                var a = i * MathF.Tau / 36;
                 float y = Y + MathF.Sin(a) * R, z = Z + MathF.Cos(a) * R;
-                m.Box(new Vector3(5.15f, y - 0.2f, z - 0.2f), new Vector3(5.75f, y + 0.2f, z + 0.2f), rim, 0.85f);
-                var py = Y + MathF.Sin(a) * (R + 0.18f);
-                var pz = Z + MathF.Cos(a) * (R + 0.18f);
-                m.Box(new Vector3(5.1f, py - 0.1f, pz - 0.1f), new Vector3(5.8f, py + 0.1f, pz + 0.1f), paddle, 0.85f);
+                m.Box(new Vector3(5.12f, y - 0.17f, z - 0.17f), new Vector3(5.78f, y + 0.17f, z + 0.17f), rim, 0.85f);
+                float iy = Y + MathF.Sin(a) * (R - 0.5f), iz = Z + MathF.Cos(a) * (R - 0.5f);
+                m.Box(new Vector3(5.2f, iy - 0.08f, iz - 0.08f), new Vector3(5.7f, iy + 0.08f, iz + 0.08f), wood, 0.85f);
             }
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < 12; i++)
             {
-                var a = i * MathF.PI / 4;
-                float dy = MathF.Sin(a) * (R - 0.1f), dz = MathF.Cos(a) * (R - 0.1f);
-                for (var k = -4; k <= 4; k++)
-                {
-                    var t = k / 4f;
-                    m.Box(new Vector3(5.3f, Y + dy * t - 0.08f, Z + dz * t - 0.08f),
-                        new Vector3(5.6f, Y + dy * t + 0.08f, Z + dz * t + 0.08f), wood, 0.85f);
-                }
+                var a = (i + 0.5f) * MathF.Tau / 12;
+                float y = Y + MathF.Sin(a) * (R + 0.12f), z = Z + MathF.Cos(a) * (R + 0.12f);
+                m.Box(new Vector3(5.08f, y - 0.16f, z - 0.16f), new Vector3(5.82f, y + 0.16f, z + 0.16f), paddle, 0.85f);
             }
-            m.Box(new Vector3(5.05f, Y - 0.22f, Z - 0.22f), new Vector3(6, Y + 0.22f, Z + 0.22f), Dark, 0.85f);
+            m.Box(new Vector3(5.25f, Y - R, Z - 0.09f), new Vector3(5.65f, Y + R, Z + 0.09f), wood, 0.85f);
+            m.Box(new Vector3(5.25f, Y - 0.09f, Z - R), new Vector3(5.65f, Y + 0.09f, Z + R), wood, 0.85f);
+            for (var k = -10; k <= 10; k++)
+            {
+                var t = k / 10f * (R - 0.2f) * 0.7071f;
+                m.Box(new Vector3(5.27f, Y + t - 0.08f, Z + t - 0.08f), new Vector3(5.63f, Y + t + 0.08f, Z + t + 0.08f), wood, 0.85f);
+                m.Box(new Vector3(5.27f, Y - t - 0.08f, Z + t - 0.08f), new Vector3(5.63f, Y - t + 0.08f, Z + t + 0.08f), wood, 0.85f);
+            }
+            m.Box(new Vector3(5.05f, Y - 0.3f, Z - 0.3f), new Vector3(5.3f, Y + 0.3f, Z + 0.3f), rim, 0.85f);
+            m.Box(new Vector3(5.02f, Y - 0.12f, Z - 0.12f), new Vector3(6, Y + 0.12f, Z + 0.12f), Dark, 0.85f);
             // The race's timber walls along both banks, under the wheel.
             foreach (var z in new[] { 5.92f, 9.92f })
                 m.Box(new Vector3(3, 0.3f, z), new Vector3(6, 1.05f, z + 0.16f), rim, 0.85f);
