@@ -20,7 +20,7 @@ static class PottersMillScenery
         (float X, float Z, string Color)[] flowers =
         [
             (3.4f, 15.6f, "#fff6e3"), (6.2f, 16.6f, "#f0533f"), (9.3f, 16.5f, "#ffc933"), (11.6f, 15.4f, "#9b62d9"),
-            (13.6f, 16.6f, "#fff6e3"), (16.4f, 14.2f, "#f0533f"), (16.5f, 9.6f, "#ffc933"), (16.3f, 3.4f, "#fff6e3"),
+            (16.4f, 14.2f, "#f0533f"), (16.5f, 9.6f, "#ffc933"), (16.3f, 3.4f, "#fff6e3"),
             (0.4f, 11.2f, "#ffc933"), (0.6f, 2.8f, "#f0533f"), (8.6f, 0.5f, "#fff6e3"),
         ];
         foreach (var (x, z, color) in flowers) b.Flower(x, z, Color.Hex(color));

@@ -33,28 +33,28 @@ sealed class PottersMillMeshes
         }
     });
 
-    /// <summary>A wooden ladder leant on a trestle, with bowls set to dry on its rungs.</summary>
+    /// <summary>A wooden ladder stood on two back legs, with bowls set to dry on its rungs.</summary>
     public Mesh Ladder { get; } = Make("Ladder", m =>
     {
-        foreach (var x in new[] { -0.55f, 0.45f })
+        foreach (var x in new[] { -0.6f, 0.48f })
         {
-            for (var i = 0; i < 8; i++)
-            {
-                var y = i * 0.24f;
-                var z = -0.5f + i * 0.11f;
-                m.Box(new Vector3(x, y, z), new Vector3(x + 0.1f, y + 0.26f, z + 0.1f), Wood, 0.8f);
-            }
+            m.Box(new Vector3(x, 0, -0.06f), new Vector3(x + 0.12f, 1.9f, 0.06f), Wood, 0.8f);
+            // The back legs lean out behind in short steps.
+            for (var i = 0; i < 10; i++)
+                m.Box(new Vector3(x + 0.02f, i * 0.18f, -0.7f + i * 0.065f), new Vector3(x + 0.1f, i * 0.18f + 0.22f, -0.6f + i * 0.065f),
+                    DarkWood, 0.8f);
         }
         for (var r = 0; r < 4; r++)
         {
-            var y = 0.3f + r * 0.44f;
-            var z = -0.5f + (y / 0.24f) * 0.11f;
-            m.Box(new Vector3(-0.55f, y, z), new Vector3(0.55f, y + 0.07f, z + 0.08f), DarkWood, 0.8f);
-            m.Box(new Vector3(-0.3f + r % 2 * 0.3f, y + 0.07f, z - 0.14f), new Vector3(0.02f + r % 2 * 0.3f, y + 0.22f, z + 0.18f),
-                VoxelMesh.Shade(Terracotta, 0.95f + r * 0.04f), 0.85f);
+            var y = 0.35f + r * 0.45f;
+            m.Box(new Vector3(-0.6f, y, -0.05f), new Vector3(0.6f, y + 0.08f, 0.05f), DarkWood, 0.8f);
+            var glaze = Color.Hex(r % 2 == 0 ? "#d27a4e" : "#e6d8b8");
+            foreach (var x in new[] { -0.3f, 0.18f })
+            {
+                m.Box(new Vector3(x - 0.14f, y + 0.08f, -0.02f), new Vector3(x + 0.14f, y + 0.16f, 0.26f), VoxelMesh.Shade(glaze, 0.9f), 0.85f);
+                m.Box(new Vector3(x - 0.2f, y + 0.16f, -0.06f), new Vector3(x + 0.2f, y + 0.26f, 0.3f), glaze, 0.85f);
+            }
         }
-        foreach (var x in new[] { -0.5f, 0.42f })
-            m.Box(new Vector3(x, 0, -0.9f), new Vector3(x + 0.08f, 1.7f, -0.82f), DarkWood, 0.8f);
     });
 
     /// <summary>A potter's kick wheel: a heavy base, the turning head with a pot on it, and a stool.</summary>

@@ -16,8 +16,8 @@ static class PottersMillOrnaments
         .Ornament(Flowers).Ornament(Willow);
 
     static SceneObject Ladder() => Carried("Ladder", Data(Location, LocationOrnaments.PottersLadder),
-        PottersMillMeshes.Current.Ladder, new Vector3(3.6f, 1, 16.35f), new Vector3(4.5f, 1, 15.5f),
-        CarriedModel.Type.WoodenLadder, Color.Hex("#d27a4e"), yaw: 180);
+        PottersMillMeshes.Current.Ladder, new Vector3(3.7f, 1, 16.45f), new Vector3(4.5f, 1, 15.5f),
+        CarriedModel.Type.WoodenLadder, Color.Hex("#d27a4e"));
 
     static SceneObject Wheel() => Dropped("Potter's Wheel", Data(Location, LocationOrnaments.PottersWheel),
         PottersMillMeshes.Current.Wheel, new Vector3(6.7f, 1, 16.4f), 6, Color.Hex("#c4683f"), yaw: -30);
@@ -27,8 +27,8 @@ static class PottersMillOrnaments
         Color.Hex("#e6d8b8"));
 
     static SceneObject Flowers() => Carried("Flower Boxes", Data(Location, LocationOrnaments.PottersFlowers),
-        PottersMillMeshes.Current.Flowers, new Vector3(16.45f, 1, 9.4f), new Vector3(16.5f, 1, 10.5f),
-        CarriedModel.Type.Flower, Color.Hex("#ffc933"), yaw: 90);
+        PottersMillMeshes.Current.Flowers, new Vector3(14.4f, 1, 16.5f), new Vector3(14.5f, 1, 15.5f),
+        CarriedModel.Type.Flower, Color.Hex("#ffc933"));
 
     static SceneObject Willow() => Carried("Willow", Data(Location, LocationOrnaments.PottersWillow),
         PottersMillMeshes.Current.Willow, new Vector3(0.5f, 1, 4.3f), new Vector3(0.5f, 1, 5.5f), CarriedModel.Type.Tree1,
@@ -45,7 +45,7 @@ static class PottersMillOrnaments
             var stream = new StreamRenderer { Mesh = m.Sheet, Material = m.Stream };
             var sheet = new SceneObject("Stream").With(stream);
             sheet.Transform.LocalPosition = new Vector3(1.16f, Water, s.Z);
-            sheet.Transform.LocalScale = new Vector3(1, Lip - Water, 0.7f);
+            sheet.Transform.LocalScale = new Vector3(1, Lip - Water, 0.8f);
             var spray = Spray();
             var foot = new SceneObject("Spray").With(spray);
             foot.Transform.LocalPosition = new Vector3(1.2f, Water + 0.05f, s.Z);
