@@ -81,7 +81,8 @@ public static class PottersMill
             return Part(c.Y == 3 ? VoxelMesh.Shade(Plaster, 1.03f) : Plaster, c);
         });
         // A half-hipped roof of slate, from the eave round the walls up to the ridge.
-        (int Y, int X0, int X1, int Z0, int Z1)[] tiers = [(5, 5, 13, 4, 12), (6, 5, 13, 5, 11), (7, 6, 12, 6, 10), (8, 6, 12, 7, 9)];
+        (int Y, int X0, int X1, int Z0, int Z1)[] tiers =
+            [(5, 5, 13, 4, 12), (6, 5, 13, 5, 11), (7, 6, 12, 6, 10), (8, 6, 12, 7, 9)];
         foreach (var (y, x0, x1, z0, z1) in tiers)
         {
             b.Fill(new(x0, y, z0), new(x1, y + 1, z1), c =>
@@ -159,8 +160,11 @@ public static class PottersMill
             for (var k = -10; k <= 10; k++)
             {
                 var t = k / 10f * (R - 0.2f) * 0.7071f;
-                m.Box(new Vector3(5.27f, Y + t - 0.08f, Z + t - 0.08f), new Vector3(5.63f, Y + t + 0.08f, Z + t + 0.08f), wood, 0.85f);
-                m.Box(new Vector3(5.27f, Y - t - 0.08f, Z + t - 0.08f), new Vector3(5.63f, Y - t + 0.08f, Z + t + 0.08f), wood, 0.85f);
+                foreach (var dy in new[] { t, -t })
+                {
+                    m.Box(new Vector3(5.27f, Y + dy - 0.08f, Z + t - 0.08f), new Vector3(5.63f, Y + dy + 0.08f, Z + t + 0.08f),
+                        wood, 0.85f);
+                }
             }
             m.Box(new Vector3(5.05f, Y - 0.3f, Z - 0.3f), new Vector3(5.3f, Y + 0.3f, Z + 0.3f), rim, 0.85f);
             m.Box(new Vector3(5.02f, Y - 0.12f, Z - 0.12f), new Vector3(6, Y + 0.12f, Z + 0.12f), Dark, 0.85f);

@@ -41,8 +41,10 @@ sealed class PottersMillMeshes
             m.Box(new Vector3(x, 0, -0.06f), new Vector3(x + 0.12f, 1.9f, 0.06f), Wood, 0.8f);
             // The back legs lean out behind in short steps.
             for (var i = 0; i < 10; i++)
-                m.Box(new Vector3(x + 0.02f, i * 0.18f, -0.7f + i * 0.065f), new Vector3(x + 0.1f, i * 0.18f + 0.22f, -0.6f + i * 0.065f),
-                    DarkWood, 0.8f);
+            {
+                var z = -0.7f + i * 0.065f;
+                m.Box(new Vector3(x + 0.02f, i * 0.18f, z), new Vector3(x + 0.1f, i * 0.18f + 0.22f, z + 0.1f), DarkWood, 0.8f);
+            }
         }
         for (var r = 0; r < 4; r++)
         {
@@ -51,7 +53,8 @@ sealed class PottersMillMeshes
             var glaze = Color.Hex(r % 2 == 0 ? "#d27a4e" : "#e6d8b8");
             foreach (var x in new[] { -0.3f, 0.18f })
             {
-                m.Box(new Vector3(x - 0.14f, y + 0.08f, -0.02f), new Vector3(x + 0.14f, y + 0.16f, 0.26f), VoxelMesh.Shade(glaze, 0.9f), 0.85f);
+                var foot = VoxelMesh.Shade(glaze, 0.9f);
+                m.Box(new Vector3(x - 0.14f, y + 0.08f, -0.02f), new Vector3(x + 0.14f, y + 0.16f, 0.26f), foot, 0.85f);
                 m.Box(new Vector3(x - 0.2f, y + 0.16f, -0.06f), new Vector3(x + 0.2f, y + 0.26f, 0.3f), glaze, 0.85f);
             }
         }
@@ -85,7 +88,7 @@ sealed class PottersMillMeshes
         m.Box(new Vector3(0.27f, 1.78f, -1.3f), new Vector3(0.35f, 2.0f, 1.3f), Wood, 0.8f);
         m.Box(new Vector3(-0.32f, 1.8f, -1.22f), new Vector3(0.27f, 1.92f, 1.22f), Color.Hex("#6fd0e6"));
         foreach (var z in new[] { -0.55f, 0.45f })
-            m.Box(new Vector3(0.35f, 1.74f, z - 0.12f), new Vector3(0.7f, 1.84f, z + 0.12f), Wood, 0.8f);
+            m.Box(new Vector3(0.35f, 1.72f, z - 0.16f), new Vector3(0.95f, 1.84f, z + 0.16f), Wood, 0.8f);
         m.Box(new Vector3(-0.5f, 0, 1.35f), new Vector3(0.3f, 0.5f, 1.7f), Color.Hex("#8f8a84"), 0.85f);
     });
 
@@ -112,7 +115,8 @@ sealed class PottersMillMeshes
         for (var i = 0; i < 6; i++)
         {
             var lean = MathF.Sin(i * 0.5f) * 0.12f;
-            m.Box(new Vector3(-0.14f + lean, i * 0.34f, -0.14f), new Vector3(0.14f + lean, i * 0.34f + 0.36f, 0.14f), bark, 0.85f);
+            var y = i * 0.34f;
+            m.Box(new Vector3(-0.14f + lean, y, -0.14f), new Vector3(0.14f + lean, y + 0.36f, 0.14f), bark, 0.85f);
         }
         m.Box(new Vector3(-0.8f, 2.0f, -0.8f), new Vector3(0.8f, 2.6f, 0.8f), Leaf, 0.85f);
         m.Box(new Vector3(-0.5f, 2.6f, -0.5f), new Vector3(0.5f, 2.9f, 0.5f), VoxelMesh.Shade(Leaf, 1.08f), 0.85f);

@@ -44,11 +44,11 @@ static class PottersMillOrnaments
         {
             var stream = new StreamRenderer { Mesh = m.Sheet, Material = m.Stream };
             var sheet = new SceneObject("Stream").With(stream);
-            sheet.Transform.LocalPosition = new Vector3(1.16f, Water, s.Z);
-            sheet.Transform.LocalScale = new Vector3(1, Lip - Water, 0.8f);
+            sheet.Transform.LocalPosition = new Vector3(1.42f, Water, s.Z);
+            sheet.Transform.LocalScale = new Vector3(1, Lip - Water, 1.1f);
             var spray = Spray();
             var foot = new SceneObject("Spray").With(spray);
-            foot.Transform.LocalPosition = new Vector3(1.2f, Water + 0.05f, s.Z);
+            foot.Transform.LocalPosition = new Vector3(1.5f, Water + 0.05f, s.Z);
             return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
         }).ToArray();
         var pour = new MultipleWaterOrnamentPostAction { waterFalls = [.. falls.Select(f => f.Fall)] };
