@@ -197,6 +197,19 @@ public static class PottersMill
                     mortar);
             }
             m.Box(new Vector3(12.9f, 1, 14), new Vector3(14.1f, 1.15f, 14.4f), Stone, 0.85f);
+            // Lower courses in the dome's steps round its outline off.
+            var round = VoxelMesh.Shade(Brick, 1.02f);
+            foreach (var (x, z) in new[] { (12, 11), (14, 11), (12, 13), (14, 13) })
+            {
+                float x0 = x == 12 ? 12.4f : 14, z0 = z == 11 ? 11.4f : 13;
+                m.Box(new Vector3(x0, 2, z0), new Vector3(x0 + 0.6f, 2.45f, z0 + 0.6f), round, 0.85f);
+            }
+            foreach (var (x, z) in new[] { (12, 12), (14, 12), (13, 11), (13, 13) })
+            {
+                float x0 = x == 12 ? 12.45f : x, z0 = z == 11 ? 11.45f : z;
+                float x1 = x == 14 ? 14.55f : x + 1, z1 = z == 13 ? 13.55f : z + 1;
+                m.Box(new Vector3(x0, 3, z0), new Vector3(x1, 3.45f, z1), round, 0.85f);
+            }
         });
         b.GlowDetail(m =>
         {
