@@ -10,6 +10,7 @@ static class PottersMillScenery
     {
         Bridge(b);
         River(b);
+        Woodpile(b);
         var bark = Color.Hex("#7a4a26");
         b.Tree(15, 15, 3, bark, Color.Hex("#5cb84a"))
             .Tree(11, 1, 4, bark, Color.Hex("#4fa845"))
@@ -51,6 +52,30 @@ static class PottersMillScenery
             }
             foreach (var x in new[] { 1.1f, 2.75f })
                 m.Box(new Vector3(x, -0.4f, 15.4f), new Vector3(x + 0.16f, 0, 15.6f), rail, 0.85f);
+        });
+    }
+
+    // The kiln's fuel, split and stacked against the orchard side, with a chopping block.
+    static void Woodpile(LocationBuilder b)
+    {
+        b.Cell(new(16, 1, 6), LocationCell.Hidden(CellKind.Scenery)).Cell(new(16, 1, 7), LocationCell.Hidden(CellKind.Scenery));
+        Color log = Color.Hex("#9a6a3e"), end = Color.Hex("#e0b884"), post = Color.Hex("#6b4226");
+        b.GroundDetail(m =>
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                for (var i = 0; i < 6 - row; i++)
+                {
+                    float z = 6.1f + row * 0.15f + i * 0.3f, y = 1 + row * 0.26f;
+                    var bark = VoxelMesh.Shade(log, 0.9f + i % 2 * 0.1f);
+                    m.Box(new Vector3(16.1f, y, z), new Vector3(16.9f, y + 0.26f, z + 0.28f), bark, 1);
+                    m.Box(new Vector3(16.08f, y + 0.03f, z + 0.03f), new Vector3(16.1f, y + 0.23f, z + 0.25f), end);
+                }
+            }
+            foreach (var z in new[] { 6.02f, 7.9f })
+                m.Box(new Vector3(16.2f, 1, z), new Vector3(16.3f, 1.9f, z + 0.08f), post, 0.85f);
+            m.Box(new Vector3(16.3f, 1, 8.6f), new Vector3(16.8f, 1.36f, 9.1f), log, 0.85f);
+            m.Box(new Vector3(16.38f, 1.36f, 8.68f), new Vector3(16.72f, 1.38f, 9.02f), end);
         });
     }
 
