@@ -54,6 +54,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
             (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
             (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
+            (CarriedModel.Type.Jar, PottersMillMeshes.Current.Jars, 0.5f),
+            (CarriedModel.Type.WoodenLadder, PottersMillMeshes.Current.Ladder, 0.45f),
+            (CarriedModel.Type.Flower, PottersMillMeshes.Current.Flowers, 0.45f),
+            (CarriedModel.Type.Tree1, PottersMillMeshes.Current.Willow, 0.32f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

@@ -116,6 +116,12 @@ public static class OrnamentIcons
         [LocationOrnaments.LighthousePool] = HotPoolSvg,
         [LocationOrnaments.LighthouseBoat] = BoatSvg,
         [LocationOrnaments.LighthouseNets] = NetsSvg,
+        [LocationOrnaments.PottersLadder] = PottersMillIcons.LadderSvg,
+        [LocationOrnaments.PottersWheel] = PottersMillIcons.WheelSvg,
+        [LocationOrnaments.PottersJars] = PottersMillIcons.JarsSvg,
+        [LocationOrnaments.PottersFlume] = PottersMillIcons.FlumeSvg,
+        [LocationOrnaments.PottersFlowers] = PottersMillIcons.FlowersSvg,
+        [LocationOrnaments.PottersWillow] = PottersMillIcons.WillowSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

@@ -13,4 +13,10 @@ public static class LocationOrnaments
     public const string LighthouseFalls = "ornament-lighthouse-falls";
     public const string LighthouseNets = "ornament-lighthouse-nets";
     public const string LighthousePool = "ornament-lighthouse-pool";
+    public const string PottersLadder = "ornament-potters-mill-ladder";
+    public const string PottersWheel = "ornament-potters-mill-wheel";
+    public const string PottersJars = "ornament-potters-mill-jars";
+    public const string PottersFlume = "ornament-potters-mill-flume";
+    public const string PottersFlowers = "ornament-potters-mill-flowers";
+    public const string PottersWillow = "ornament-potters-mill-willow";
 }
