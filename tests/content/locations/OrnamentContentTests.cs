@@ -15,7 +15,7 @@ public sealed class OrnamentContentTests
             var placed = rig.Construction.ornaments.Cast<AbstractOrnament>().ToList();
             Assert.All(placed, o => Assert.True(o.data is not null, $"{o.Object.Path} has no data"));
             Assert.Equal(location.ornaments.Select(o => o.id).Order(), placed.Select(o => o.data!.id).Order());
-            Assert.InRange(placed.Count, 4, 6);
+            Assert.InRange(placed.Count, 5, 10);
             foreach (var ornament in placed)
             {
                 kinds.Add(ornament.GetType());
