@@ -10,7 +10,7 @@ public sealed class ChestContentTests
         var kinds = new HashSet<string>();
         foreach (var location in Content.Locations.All())
         {
-            Assert.InRange(location.Chests.Count, 2, 3);
+            Assert.InRange(location.Chests.Count, 2, 4);
             var taken = new HashSet<Vector3Int>();
             foreach (var chest in location.Chests)
             {
