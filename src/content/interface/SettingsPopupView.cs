@@ -97,8 +97,8 @@ public static class SettingsPopupView
         var row = Kit.Panel(name, kit.Card, RowTint);
         var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(30, 4));
         var caption = Left(Kit.Line("Title", title, 42, FontWeight.Bold, Kit.Muted))
-            .Place(new Vector2(0, 0.5f), new Vector2(340, 60), new Vector2(135, 4));
-        var value = Kit.Line("Value", "0", 50, color: Kit.Ink).Place(new Vector2(1, 0.5f), new Vector2(330, 70),
+            .Place(new Vector2(0, 0.5f), new Vector2(330, 60), new Vector2(135, 4));
+        var value = Kit.Line("Value", "0", 50, color: Kit.Ink).Place(new Vector2(1, 0.5f), new Vector2(300, 70),
             new Vector2(-34, 4));
         value.Get<Text>()!.Alignment = Alignment.Right;
         return row.Children(picture, caption, value);
