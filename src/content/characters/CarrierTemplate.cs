@@ -54,6 +54,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
             (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
             (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
+            (CarriedModel.Type.FlowerRed, SteamBathsMeshes.Current.Camellia, 0.5f),
+            (CarriedModel.Type.PoolHotWater, SteamBathsMeshes.Current.Tub, 0.55f),
+            (CarriedModel.Type.FlowerWhite, SteamBathsMeshes.Current.Lilies, 0.55f),
+            (CarriedModel.Type.PoolWaterFall, SteamBathsMeshes.Current.Flume, 0.45f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

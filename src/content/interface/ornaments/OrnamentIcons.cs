@@ -116,6 +116,12 @@ public static class OrnamentIcons
         [LocationOrnaments.LighthousePool] = HotPoolSvg,
         [LocationOrnaments.LighthouseBoat] = BoatSvg,
         [LocationOrnaments.LighthouseNets] = NetsSvg,
+        [LocationOrnaments.SteamBathsLantern] = SteamBathsIcons.LanternSvg,
+        [LocationOrnaments.SteamBathsCamellia] = SteamBathsIcons.CamelliaSvg,
+        [LocationOrnaments.SteamBathsTub] = SteamBathsIcons.TubSvg,
+        [LocationOrnaments.SteamBathsLilies] = SteamBathsIcons.LiliesSvg,
+        [LocationOrnaments.SteamBathsFlume] = SteamBathsIcons.FlumeSvg,
+        [LocationOrnaments.SteamBathsSpring] = SteamBathsIcons.SpringSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

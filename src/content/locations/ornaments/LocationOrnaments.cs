@@ -13,4 +13,10 @@ public static class LocationOrnaments
     public const string LighthouseFalls = "ornament-lighthouse-falls";
     public const string LighthouseNets = "ornament-lighthouse-nets";
     public const string LighthousePool = "ornament-lighthouse-pool";
+    public const string SteamBathsLantern = "ornament-steam-baths-lantern";
+    public const string SteamBathsCamellia = "ornament-steam-baths-camellia";
+    public const string SteamBathsTub = "ornament-steam-baths-tub";
+    public const string SteamBathsLilies = "ornament-steam-baths-lilies";
+    public const string SteamBathsFlume = "ornament-steam-baths-flume";
+    public const string SteamBathsSpring = "ornament-steam-baths-spring";
 }
