@@ -1,8 +1,8 @@
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// The third location: a volcanic island of ash and basalt under a dusky lilac sky, a smoking cone behind, a hot spring
-/// that spills over the island's edge, and a mound of ash, basalt and red rock over a two-storey bathhouse of dark
+/// A volcanic island of ash and basalt under a dusky lilac sky, a crag with a glowing vent, a hot spring that spills
+/// over the island's edge, and a mound of ash, basalt and red rock over a two-storey bathhouse of dark
 /// timber and white plaster under tiled eaves that turn up at their corners.
 /// </summary>
 public static class SteamBaths

@@ -19,7 +19,7 @@ static class SteamBathsOrnaments
         SteamBathsMeshes.Current.Lantern, new Vector3(6.5f, 1, 17.5f), 8, Color.Hex("#a59a9f"));
 
     static SceneObject Camellia() => Carried("Camellia", Data(Location, LocationOrnaments.SteamBathsCamellia),
-        SteamBathsMeshes.Current.Camellia, new Vector3(17.4f, 1, 15.4f), new Vector3(16.5f, 1, 15.5f),
+        SteamBathsMeshes.Current.Camellia, new Vector3(12.2f, 1, 17.5f), new Vector3(12.5f, 1, 16.5f),
         CarriedModel.Type.FlowerRed, Color.Hex("#e0333a"));
 
     static SceneObject Tub()
@@ -44,9 +44,9 @@ static class SteamBathsOrnaments
     static SceneObject Flume()
     {
         var m = SteamBathsMeshes.Current;
-        var at = new Vector3(1.3f, 2, 3.2f);
+        var at = new Vector3(17.3f, 1, 15.7f);
         var flume = Carried("Flume", Data(Location, LocationOrnaments.SteamBathsFlume), m.Flume, at,
-            new Vector3(2.5f, 1, 4.5f), CarriedModel.Type.PoolWaterFall, Color.Hex("#9cc05a"));
+            new Vector3(16.5f, 1, 16.5f), CarriedModel.Type.PoolWaterFall, Color.Hex("#9cc05a"));
         var water = Model("Basin Water", m.FlumeWater, OrnamentMeshes.Current.Hot, at + new Vector3(0, 0.28f, 0));
         var stream = new StreamRenderer { Mesh = OrnamentMeshes.Current.Sheet, Material = OrnamentMeshes.Current.Stream };
         var sheet = new SceneObject("Stream").With(stream);
