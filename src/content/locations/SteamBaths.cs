@@ -55,8 +55,8 @@ public static class SteamBaths
             <= 6 => Inside(c, 4, 15),
             <= 10 => Inside(c, 5, 14),
             <= 13 => Inside(c, 6, 13),
-            14 => Inside(c, 7, 12),
-            _ => Inside(c, 8, 11),
+            14 => Inside(c, 8, 11),
+            _ => Inside(c, 9, 10),
         });
         SteamBathsScenery.Add(b, Basalt);
         SteamBathsChests.Bury(b);
