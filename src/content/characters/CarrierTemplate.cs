@@ -58,6 +58,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.WoodenLadder, PottersMillMeshes.Current.Ladder, 0.45f),
             (CarriedModel.Type.Flower, PottersMillMeshes.Current.Flowers, 0.45f),
             (CarriedModel.Type.Tree1, PottersMillMeshes.Current.Willow, 0.32f),
+            (CarriedModel.Type.FlowerRed, SteamBathsMeshes.Current.Camellia, 0.5f),
+            (CarriedModel.Type.PoolHotWater, SteamBathsMeshes.Current.Tub, 0.55f),
+            (CarriedModel.Type.FlowerWhite, SteamBathsMeshes.Current.Lilies, 0.55f),
+            (CarriedModel.Type.PoolWaterFall, SteamBathsMeshes.Current.Flume, 0.45f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

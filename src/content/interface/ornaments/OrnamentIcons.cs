@@ -122,6 +122,12 @@ public static class OrnamentIcons
         [LocationOrnaments.PottersFlume] = PottersMillIcons.FlumeSvg,
         [LocationOrnaments.PottersFlowers] = PottersMillIcons.FlowersSvg,
         [LocationOrnaments.PottersWillow] = PottersMillIcons.WillowSvg,
+        [LocationOrnaments.SteamBathsLantern] = SteamBathsIcons.LanternSvg,
+        [LocationOrnaments.SteamBathsCamellia] = SteamBathsIcons.CamelliaSvg,
+        [LocationOrnaments.SteamBathsTub] = SteamBathsIcons.TubSvg,
+        [LocationOrnaments.SteamBathsLilies] = SteamBathsIcons.LiliesSvg,
+        [LocationOrnaments.SteamBathsFlume] = SteamBathsIcons.FlumeSvg,
+        [LocationOrnaments.SteamBathsSpring] = SteamBathsIcons.SpringSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

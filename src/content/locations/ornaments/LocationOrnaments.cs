@@ -19,4 +19,10 @@ public static class LocationOrnaments
     public const string PottersFlume = "ornament-potters-mill-flume";
     public const string PottersFlowers = "ornament-potters-mill-flowers";
     public const string PottersWillow = "ornament-potters-mill-willow";
+    public const string SteamBathsLantern = "ornament-steam-baths-lantern";
+    public const string SteamBathsCamellia = "ornament-steam-baths-camellia";
+    public const string SteamBathsTub = "ornament-steam-baths-tub";
+    public const string SteamBathsLilies = "ornament-steam-baths-lilies";
+    public const string SteamBathsFlume = "ornament-steam-baths-flume";
+    public const string SteamBathsSpring = "ornament-steam-baths-spring";
 }
