@@ -54,6 +54,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
             (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
             (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
+            (CarriedModel.Type.Skin, HuntersLodgeMeshes.Current.HideRack, 0.36f),
+            (CarriedModel.Type.Leather, HuntersLodgeMeshes.Current.Hides, 0.5f),
+            (CarriedModel.Type.BoneLadder, HuntersLodgeMeshes.Current.BoneLadder, 0.5f),
+            (CarriedModel.Type.Tree2, HuntersLodgeMeshes.Current.Maple, 0.3f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

@@ -116,6 +116,12 @@ public static class OrnamentIcons
         [LocationOrnaments.LighthousePool] = HotPoolSvg,
         [LocationOrnaments.LighthouseBoat] = BoatSvg,
         [LocationOrnaments.LighthouseNets] = NetsSvg,
+        [LocationOrnaments.HuntersWoodpile] = HuntersLodgeIcons.WoodpileSvg,
+        [LocationOrnaments.HuntersTent] = HuntersLodgeIcons.TentSvg,
+        [LocationOrnaments.HuntersRack] = HuntersLodgeIcons.RackSvg,
+        [LocationOrnaments.HuntersPool] = HuntersLodgeIcons.PoolSvg,
+        [LocationOrnaments.HuntersLookout] = HuntersLodgeIcons.LookoutSvg,
+        [LocationOrnaments.HuntersMaple] = HuntersLodgeIcons.MapleSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

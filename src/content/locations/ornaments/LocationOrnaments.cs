@@ -13,4 +13,7 @@ public static class LocationOrnaments
     public const string LighthouseFalls = "ornament-lighthouse-falls";
     public const string LighthouseNets = "ornament-lighthouse-nets";
     public const string LighthousePool = "ornament-lighthouse-pool";
+    public const string HuntersWoodpile = "ornament-hunters-woodpile", HuntersTent = "ornament-hunters-tent",
+        HuntersRack = "ornament-hunters-rack", HuntersPool = "ornament-hunters-pool", HuntersLookout = "ornament-hunters-lookout",
+        HuntersMaple = "ornament-hunters-maple";
 }
