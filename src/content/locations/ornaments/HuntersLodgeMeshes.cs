@@ -75,7 +75,8 @@ sealed class HuntersLodgeMeshes
             for (var j = 0; j < 3; j++)
             {
                 var y = 1.3f + j * 0.14f;
-                m.Box(new Vector3(side * j * 0.09f - 0.04f, y, 0.7f), new Vector3(side * j * 0.09f + 0.04f, y + 0.16f, 0.78f), Pole);
+                var x = side * j * 0.09f;
+                m.Box(new Vector3(x - 0.04f, y, 0.7f), new Vector3(x + 0.04f, y + 0.16f, 0.78f), Pole);
             }
         }
         m.Box(new Vector3(-0.4f, 0.6f, 0.87f), new Vector3(-0.24f, 0.76f, 0.9f), Bone);
@@ -163,7 +164,8 @@ sealed class HuntersLodgeMeshes
             foreach (var x in new[] { -HalfX, HalfX - 0.28f })
             {
                 var h = 0.2f + i++ % 3 * 0.06f;
-                m.Box(new Vector3(x, 0, z), new Vector3(x + 0.3f, h, z + 0.44f), VoxelMesh.Shade(Stone, 0.9f + i % 2 * 0.1f), 0.85f);
+                var shade = VoxelMesh.Shade(Stone, 0.9f + i % 2 * 0.1f);
+                m.Box(new Vector3(x, 0, z), new Vector3(x + 0.3f, h, z + 0.44f), shade, 0.85f);
                 if (i % 3 == 0) m.Box(new Vector3(x, h, z + 0.05f), new Vector3(x + 0.3f, h + 0.04f, z + 0.3f), Moss);
             }
         }
@@ -183,7 +185,7 @@ sealed class HuntersLodgeMeshes
     });
 
     public Mesh PoolBed { get; } = Make("Pool Bed", m =>
-        m.Box(new Vector3(-0.55f, 0, -1.0f), new Vector3(0.55f, 0.06f, 1.0f), Color.Hex("#523c2c")));
+        m.Box(new Vector3(-0.55f, 0, -1.0f), new Vector3(0.55f, 0.06f, 1.0f), Color.Hex("#7a5a3a")));
 
     public Mesh PoolWater { get; } = Make("Pool Water", m =>
         m.Box(new Vector3(-0.55f, -0.05f, -1.0f), new Vector3(0.55f, 0, 1.0f), Color.White));
@@ -214,9 +216,10 @@ sealed class HuntersLodgeMeshes
         {
             var t = (float)i / (Rungs + 1);
             var z = foot.Z - lean * t;
-            m.Box(new Vector3(foot.X - 0.26f, height * t - 0.03f, z - 0.03f), new Vector3(foot.X + 0.26f, height * t + 0.03f, z + 0.03f),
+            var y = height * t;
+            m.Box(new Vector3(foot.X - 0.26f, y - 0.03f, z - 0.03f), new Vector3(foot.X + 0.26f, y + 0.03f, z + 0.03f),
                 VoxelMesh.Shade(Bone, 0.94f), 0.88f);
-            m.Box(new Vector3(foot.X - 0.3f, height * t - 0.05f, z - 0.05f), new Vector3(foot.X - 0.22f, height * t + 0.05f, z + 0.05f),
+            m.Box(new Vector3(foot.X - 0.3f, y - 0.05f, z - 0.05f), new Vector3(foot.X - 0.22f, y + 0.05f, z + 0.05f),
                 Color.Hex("#8a5a32"));
         }
     }

@@ -28,8 +28,9 @@ static class HuntersLodgeOrnaments
         HuntersLodgeMeshes.Current.Lookout, new Vector3(15.6f, 1, 1.7f), new Vector3(15.5f, 1, 3.6f),
         CarriedModel.Type.BoneLadder, Color.Hex("#efe4cc"));
 
-    static SceneObject Maple() => Carried("Maple", Data(Location, LocationOrnaments.HuntersMaple), HuntersLodgeMeshes.Current.Maple,
-        new Vector3(15.6f, 1, 15.0f), new Vector3(15.5f, 1, 13.6f), CarriedModel.Type.Tree2, Color.Hex("#e0603a"));
+    static SceneObject Maple() => Carried("Maple", Data(Location, LocationOrnaments.HuntersMaple),
+        HuntersLodgeMeshes.Current.Maple, new Vector3(15.6f, 1, 15.0f), new Vector3(15.5f, 1, 13.6f), CarriedModel.Type.Tree2,
+        Color.Hex("#e0603a"));
 
     static SceneObject Pool()
     {
