@@ -51,6 +51,7 @@ public static class HuntersLodge
         Lodge(b);
         Porch(b);
         Chimney(b);
+        HuntersYard.Lay(b);
         // Terraces three and four rows high, a cell clear of the eave and the chimney, then one step in a row over the ridge.
         b.Mound(c => c.Y switch
         {
@@ -129,12 +130,12 @@ public static class HuntersLodge
             var lip = VoxelMesh.Shade(Slate, 0.78f);
             for (var tier = 0; tier < 5; tier++)
             {
-                int low = 4 + tier, high = 12 - tier, front = tier == 0 ? 13 : 12;
-                m.Box(new Vector3(low - 0.02f, 5 + tier, 4), new Vector3(low, 5.16f + tier, front), lip);
+                int low = 4 + tier, high = 12 - tier, back = tier == 0 ? 4 : 5, front = tier == 0 ? 13 : 12;
+                m.Box(new Vector3(low - 0.02f, 5 + tier, back), new Vector3(low, 5.16f + tier, front), lip);
                 m.Box(new Vector3(low, 5 + tier, front), new Vector3(low + 1, 5.16f + tier, front + 0.02f), lip);
                 m.Box(new Vector3(high, 5 + tier, front), new Vector3(high + 1, 5.16f + tier, front + 0.02f), lip);
             }
-            m.Box(new Vector3(7.9f, 10, 4), new Vector3(9.1f, 10.16f, 12), VoxelMesh.Shade(Slate, 0.7f), 0.85f);
+            m.Box(new Vector3(7.9f, 10, 5), new Vector3(9.1f, 10.16f, 12.04f), VoxelMesh.Shade(Slate, 0.7f), 0.85f);
         });
         b.GlowDetail(m =>
         {
