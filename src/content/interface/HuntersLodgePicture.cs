@@ -1,6 +1,6 @@
 namespace Mirrowfen.Content;
 
-/// <summary>The Hunter's Lodge in the location list: a log lodge under a slate gable, its chimney smoking, a pine behind.</summary>
+/// <summary>The Hunter's Lodge in the location list: a log lodge under a slate gable and a pine behind it.</summary>
 public static class HuntersLodgePicture
 {
     public const string Svg = """
