@@ -13,7 +13,7 @@ static class HuntersWood
     {
         (float X, float Z, float Height)[] pines =
         [
-            (4.2f, 0.9f, 5.2f), (8.6f, 0.8f, 6.2f), (12.4f, 1.0f, 4.8f), (15.7f, 5.2f, 5.6f), (15.4f, 11.6f, 4.4f),
+            (4.2f, 0.9f, 5.2f), (8.6f, 0.8f, 6.2f), (12.4f, 1.0f, 4.8f), (15.7f, 5.2f, 5.6f), (15.4f, 8.6f, 4.4f),
             (0.8f, 10.2f, 3.6f),
         ];
         foreach (var (x, z, height) in pines) Pine(b, x, z, height);

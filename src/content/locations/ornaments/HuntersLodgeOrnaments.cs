@@ -18,14 +18,14 @@ static class HuntersLodgeOrnaments
         HuntersLodgeMeshes.Current.Woodpile, new Vector3(0.55f, 1, 15.2f), 7, Color.Hex("#d8b07a"));
 
     static SceneObject Tent() => Carried("Tent", Data(Location, LocationOrnaments.HuntersTent), HuntersLodgeMeshes.Current.Tent,
-        new Vector3(1.05f, 1, 2.8f), new Vector3(1.5f, 1, 4.4f), CarriedModel.Type.Leather, Color.Hex("#a4683c"));
+        new Vector3(11.6f, 1, 15.9f), new Vector3(10.5f, 1, 15.5f), CarriedModel.Type.Leather, Color.Hex("#a4683c"));
 
     static SceneObject Rack() => Carried("Hide Rack", Data(Location, LocationOrnaments.HuntersRack),
-        HuntersLodgeMeshes.Current.HideRack, new Vector3(15.9f, 1, 8.5f), new Vector3(15.5f, 1, 10.2f), CarriedModel.Type.Skin,
+        HuntersLodgeMeshes.Current.HideRack, new Vector3(15.9f, 1, 12.2f), new Vector3(15.5f, 1, 10.4f), CarriedModel.Type.Skin,
         Color.Hex("#c8955a"));
 
     static SceneObject Lookout() => Carried("Lookout", Data(Location, LocationOrnaments.HuntersLookout),
-        HuntersLodgeMeshes.Current.Lookout, new Vector3(15.6f, 1, 1.7f), new Vector3(15.5f, 1, 3.6f),
+        HuntersLodgeMeshes.Current.Lookout, new Vector3(1.2f, 1, 1.6f), new Vector3(1.5f, 1, 3.5f),
         CarriedModel.Type.BoneLadder, Color.Hex("#efe4cc"));
 
     static SceneObject Maple() => Carried("Maple", Data(Location, LocationOrnaments.HuntersMaple),
