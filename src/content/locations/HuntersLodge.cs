@@ -136,6 +136,20 @@ public static class HuntersLodge
                 m.Box(new Vector3(high, 5 + tier, front), new Vector3(high + 1, 5.16f + tier, front + 0.02f), lip);
             }
             m.Box(new Vector3(7.9f, 10, 5), new Vector3(9.1f, 10.16f, 12.04f), VoxelMesh.Shade(Slate, 0.7f), 0.85f);
+            // Boards down the gable, and leaves blown onto the slates from the wood.
+            for (var tier = 1; tier < 4; tier++)
+            {
+                for (var x = 5.5f + tier; x < 12 - tier; x += 0.5f)
+                    m.Box(new Vector3(x - 0.02f, 5 + tier, 12), new Vector3(x + 0.02f, 6 + tier, 12.02f), Dark);
+            }
+            string[] fall = ["#e8892f", "#d2472f", "#f2b33a"];
+            for (var i = 0; i < 18; i++)
+            {
+                var tier = i % 5;
+                var x = i % 2 == 0 ? 4 + tier : 12 - tier;
+                float fx = x + 0.15f + i * 37 % 7 * 0.1f, fz = 5.3f + i * 53 % 61 * 0.1f, y = 6 + tier;
+                m.Box(new Vector3(fx, y, fz), new Vector3(fx + 0.18f, y + 0.03f, fz + 0.12f), Color.Hex(fall[i % 3]));
+            }
         });
         b.GlowDetail(m =>
         {
