@@ -62,6 +62,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.PoolHotWater, SteamBathsMeshes.Current.Tub, 0.55f),
             (CarriedModel.Type.FlowerWhite, SteamBathsMeshes.Current.Lilies, 0.55f),
             (CarriedModel.Type.PoolWaterFall, SteamBathsMeshes.Current.Flume, 0.45f),
+            (CarriedModel.Type.Skin, HuntersLodgeMeshes.Current.HideRack, 0.36f),
+            (CarriedModel.Type.Leather, HuntersLodgeMeshes.Current.Hides, 0.5f),
+            (CarriedModel.Type.BoneLadder, HuntersLodgeMeshes.Current.BoneLadder, 0.5f),
+            (CarriedModel.Type.Tree2, HuntersLodgeMeshes.Current.Maple, 0.3f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

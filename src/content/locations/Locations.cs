@@ -6,6 +6,7 @@ public static class Locations
     public const string TribalHouseId = "location-tribal-house";
     public const string LighthouseId = "location-lighthouse";
     public const string PottersMillId = "location-potters-mill";
+    public const string HuntersLodgeId = "location-hunters-lodge";
     public const string SteamBathsId = "location-steam-baths";
 
     /// <summary>The descriptions of the locations, in catalogue order.</summary>
@@ -14,6 +15,7 @@ public static class Locations
         TribalHouse.Describe(),
         Lighthouse.Describe(),
         PottersMill.Describe(),
+        HuntersLodge.Describe(),
         SteamBaths.Describe(),
     ];
 

@@ -128,6 +128,12 @@ public static class OrnamentIcons
         [LocationOrnaments.SteamBathsLilies] = SteamBathsIcons.LiliesSvg,
         [LocationOrnaments.SteamBathsFlume] = SteamBathsIcons.FlumeSvg,
         [LocationOrnaments.SteamBathsSpring] = SteamBathsIcons.SpringSvg,
+        [LocationOrnaments.HuntersWoodpile] = HuntersLodgeIcons.WoodpileSvg,
+        [LocationOrnaments.HuntersTent] = HuntersLodgeIcons.TentSvg,
+        [LocationOrnaments.HuntersRack] = HuntersLodgeIcons.RackSvg,
+        [LocationOrnaments.HuntersPool] = HuntersLodgeIcons.PoolSvg,
+        [LocationOrnaments.HuntersLookout] = HuntersLodgeIcons.LookoutSvg,
+        [LocationOrnaments.HuntersMaple] = HuntersLodgeIcons.MapleSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

@@ -25,4 +25,7 @@ public static class LocationOrnaments
     public const string SteamBathsLilies = "ornament-steam-baths-lilies";
     public const string SteamBathsFlume = "ornament-steam-baths-flume";
     public const string SteamBathsSpring = "ornament-steam-baths-spring";
+    public const string HuntersWoodpile = "ornament-hunters-woodpile", HuntersTent = "ornament-hunters-tent",
+        HuntersRack = "ornament-hunters-rack", HuntersPool = "ornament-hunters-pool", HuntersLookout = "ornament-hunters-lookout",
+        HuntersMaple = "ornament-hunters-maple";
 }
