@@ -54,6 +54,7 @@ public static class CarrierTemplate
             (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
             (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
             (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
+            .. JungleTempleMeshes.Held(),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

@@ -13,4 +13,10 @@ public static class LocationOrnaments
     public const string LighthouseFalls = "ornament-lighthouse-falls";
     public const string LighthouseNets = "ornament-lighthouse-nets";
     public const string LighthousePool = "ornament-lighthouse-pool";
+    public const string JungleIdol = "ornament-jungle-idol";
+    public const string JungleSunStone = "ornament-jungle-sunstone";
+    public const string JungleOrchids = "ornament-jungle-orchids";
+    public const string JungleFalls = "ornament-jungle-falls";
+    public const string JungleBananas = "ornament-jungle-bananas";
+    public const string JunglePond = "ornament-jungle-pond";
 }

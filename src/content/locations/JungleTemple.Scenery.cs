@@ -1,0 +1,67 @@
+namespace Mirrowfen.Content;
+
+public static partial class JungleTemple
+{
+    /// <summary>Tall trees along the far edges, mossy rocks, a fallen stele, ferns and bright flowers round the village.</summary>
+    static void Scenery(LocationBuilder b)
+    {
+        Color bark = Color.Hex("#6a4a30"), pale = Color.Hex("#8a7456");
+        b.Tree(18, 1, 6, bark, Color.Hex("#2f8f3a")).Tree(10, 1, 5, pale, Color.Hex("#3a9a3c"))
+            .Tree(5, 1, 4, bark, Color.Hex("#46a844")).Tree(15, 1, 3, pale, Color.Hex("#57b84a"))
+            .Tree(18, 7, 5, pale, Color.Hex("#358f36")).Tree(18, 11, 3, bark, Color.Hex("#4aae42"))
+            .Tree(1, 1, 3, bark, Color.Hex("#3f9e3e")).Tree(18, 18, 3, pale, Color.Hex("#5cbf4f"))
+            .Rock(0, 9, Color.Hex("#7f8a76")).Rock(19, 9, Color.Hex("#8a9280")).Rock(7, 0, Color.Hex("#7a8470"));
+        foreach (var (x, z) in new[] { (0, 9), (19, 9), (7, 0) })
+            b.GroundDetail(m => m.Box(new Vector3(x + 0.15f, 1.48f, z + 0.2f), new Vector3(x + 0.6f, 1.56f, z + 0.7f), Moss));
+        Stele(b, 1, 13);
+        (float X, float Z)[] ferns =
+        [
+            (0.5f, 2.6f), (1.4f, 9.6f), (0.6f, 14.6f), (3.8f, 19.4f), (7.4f, 18.6f), (11.2f, 18.5f), (13.6f, 19.5f),
+            (19.3f, 16.6f), (18.6f, 12.8f), (19.4f, 6.2f), (16.8f, 0.6f), (12.6f, 0.5f), (8.2f, 1.5f), (3.2f, 0.5f),
+        ];
+        foreach (var (x, z) in ferns) Fern(b, x, z);
+        (float X, float Z, string Color)[] flowers =
+        [
+            (1.6f, 11.8f, "#ff5fa2"), (0.4f, 13.2f, "#ffc933"), (4.3f, 18.3f, "#ff8a3c"), (6.6f, 19.5f, "#ff5fa2"),
+            (10.7f, 19.4f, "#fff6e3"), (13.4f, 18.4f, "#ff5fa2"), (19.5f, 14.2f, "#ff8a3c"), (18.3f, 9.8f, "#fff6e3"),
+            (0.3f, 8.2f, "#ff8a3c"), (1.3f, 3.3f, "#ff5fa2"), (19.2f, 3.6f, "#ffc933"),
+        ];
+        foreach (var (x, z, color) in flowers) b.Flower(x, z, Color.Hex(color));
+        b.Pebble(2.4f, 18.2f, 0.3f, Color.Hex("#8a9280")).Pebble(8.4f, 19.6f, 0.26f, Color.Hex("#7f8a76"))
+            .Pebble(1.5f, 7.9f, 0.34f, Color.Hex("#8a9280"));
+    }
+
+    /// <summary>A low fern: a tuft of fronds arching out from its heart.</summary>
+    static void Fern(LocationBuilder b, float x, float z)
+    {
+        Color frond = Color.Hex("#3f9a35"), light = Color.Hex("#62b84a");
+        b.GroundDetail(m =>
+        {
+            m.Box(new Vector3(x - 0.1f, 1, z - 0.1f), new Vector3(x + 0.1f, 1.3f, z + 0.1f), frond, 0.85f);
+            m.Box(new Vector3(x - 0.42f, 1.14f, z - 0.06f), new Vector3(x + 0.42f, 1.22f, z + 0.06f), light, 0.85f);
+            m.Box(new Vector3(x - 0.06f, 1.14f, z - 0.42f), new Vector3(x + 0.06f, 1.22f, z + 0.42f), light, 0.85f);
+            m.Box(new Vector3(x - 0.5f, 1.02f, z - 0.05f), new Vector3(x - 0.36f, 1.14f, z + 0.05f), frond, 0.85f);
+            m.Box(new Vector3(x + 0.36f, 1.02f, z - 0.05f), new Vector3(x + 0.5f, 1.14f, z + 0.05f), frond, 0.85f);
+            m.Box(new Vector3(x - 0.05f, 1.02f, z + 0.36f), new Vector3(x + 0.05f, 1.14f, z + 0.5f), frond, 0.85f);
+            m.Box(new Vector3(x - 0.24f, 1.26f, z - 0.24f), new Vector3(x - 0.14f, 1.4f, z + 0.24f), light, 0.85f);
+        });
+    }
+
+    /// <summary>A carved stele of the old builders, tilted in the ferns: solid, and not stood on.</summary>
+    static void Stele(LocationBuilder b, int x, int z)
+    {
+        b.Cell(new(x, 1, z), LocationCell.Hidden(CellKind.Scenery));
+        b.GroundDetail(m =>
+        {
+            m.Box(new Vector3(x + 0.1f, 1, z + 0.05f), new Vector3(x + 0.9f, 1.15f, z + 0.95f), VoxelMesh.Shade(Stone, 0.9f), 0.85f);
+            m.Box(new Vector3(x + 0.25f, 1.15f, z + 0.2f), new Vector3(x + 0.65f, 2.6f, z + 0.8f), Lime, 0.84f);
+            m.Box(new Vector3(x + 0.22f, 2.6f, z + 0.25f), new Vector3(x + 0.68f, 2.75f, z + 0.75f), Moss, 0.84f);
+            for (var i = 0; i < 3; i++)
+            {
+                var y = 1.4f + i * 0.4f;
+                m.Box(new Vector3(x + 0.23f, y, z + 0.3f), new Vector3(x + 0.25f, y + 0.24f, z + 0.46f), Ochre);
+                m.Box(new Vector3(x + 0.23f, y + 0.06f, z + 0.54f), new Vector3(x + 0.25f, y + 0.18f, z + 0.7f), Jade);
+            }
+        });
+    }
+}
