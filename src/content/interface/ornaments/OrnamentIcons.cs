@@ -116,9 +116,12 @@ public static class OrnamentIcons
         [LocationOrnaments.LighthousePool] = HotPoolSvg,
         [LocationOrnaments.LighthouseBoat] = BoatSvg,
         [LocationOrnaments.LighthouseNets] = NetsSvg,
-        [LocationOrnaments.JungleIdol] = JungleIcons.Idol, [LocationOrnaments.JungleSunStone] = JungleIcons.SunStone,
-        [LocationOrnaments.JungleOrchids] = JungleIcons.Orchids, [LocationOrnaments.JungleFalls] = JungleIcons.Falls,
-        [LocationOrnaments.JungleBananas] = JungleIcons.Bananas, [LocationOrnaments.JunglePond] = JungleIcons.Pond,
+        [LocationOrnaments.JungleIdol] = JungleIcons.Idol,
+        [LocationOrnaments.JungleSunStone] = JungleIcons.SunStone,
+        [LocationOrnaments.JungleOrchids] = JungleIcons.Orchids,
+        [LocationOrnaments.JungleFalls] = JungleIcons.Falls,
+        [LocationOrnaments.JungleBananas] = JungleIcons.Bananas,
+        [LocationOrnaments.JunglePond] = JungleIcons.Pond,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>
