@@ -6,17 +6,19 @@ public static partial class JungleTemple
     static void Scenery(LocationBuilder b)
     {
         Color bark = Color.Hex("#6a4a30"), pale = Color.Hex("#8a7456");
-        b.Tree(18, 1, 6, bark, Color.Hex("#2f8f3a")).Tree(10, 1, 5, pale, Color.Hex("#3a9a3c"))
-            .Tree(5, 1, 4, bark, Color.Hex("#46a844")).Tree(15, 1, 3, pale, Color.Hex("#57b84a"))
-            .Tree(18, 7, 5, pale, Color.Hex("#358f36")).Tree(18, 11, 3, bark, Color.Hex("#4aae42"))
-            .Tree(1, 1, 3, bark, Color.Hex("#3f9e3e")).Tree(18, 18, 3, pale, Color.Hex("#5cbf4f"))
-            .Rock(0, 9, Color.Hex("#7f8a76")).Rock(19, 9, Color.Hex("#8a9280")).Rock(7, 0, Color.Hex("#7a8470"));
+        (int X, int Z, int Height, Color Bark, string Leaves)[] trees =
+        [
+            (18, 1, 9, pale, "#2f8f3a"), (10, 1, 8, bark, "#3a9a3c"), (5, 1, 6, pale, "#46a844"), (14, 1, 5, bark, "#57b84a"),
+            (18, 7, 7, bark, "#358f36"), (18, 12, 5, pale, "#4aae42"), (1, 1, 4, bark, "#3f9e3e"), (18, 16, 4, pale, "#5cbf4f"),
+        ];
+        foreach (var (x, z, height, trunk, leaves) in trees) JungleTree(b, x, z, height, trunk, Color.Hex(leaves));
+        b.Rock(0, 9, Color.Hex("#7f8a76")).Rock(19, 9, Color.Hex("#8a9280")).Rock(7, 0, Color.Hex("#7a8470"));
         foreach (var (x, z) in new[] { (0, 9), (19, 9), (7, 0) })
             b.GroundDetail(m => m.Box(new Vector3(x + 0.15f, 1.48f, z + 0.2f), new Vector3(x + 0.6f, 1.56f, z + 0.7f), Moss));
         Stele(b, 1, 13);
         (float X, float Z)[] ferns =
         [
-            (0.5f, 2.6f), (1.4f, 9.6f), (0.6f, 14.6f), (3.8f, 19.4f), (7.4f, 18.6f), (11.2f, 18.5f), (13.6f, 19.5f),
+            (1.4f, 9.6f), (0.6f, 14.6f), (3.8f, 19.4f), (7.4f, 18.6f), (11.2f, 18.5f), (13.6f, 19.5f),
             (19.3f, 16.6f), (18.6f, 12.8f), (19.4f, 6.2f), (16.8f, 0.6f), (12.6f, 0.5f), (8.2f, 1.5f), (3.2f, 0.5f),
         ];
         foreach (var (x, z) in ferns) Fern(b, x, z);
@@ -24,11 +26,43 @@ public static partial class JungleTemple
         [
             (1.6f, 11.8f, "#ff5fa2"), (0.4f, 13.2f, "#ffc933"), (4.3f, 18.3f, "#ff8a3c"), (6.6f, 19.5f, "#ff5fa2"),
             (10.7f, 19.4f, "#fff6e3"), (13.4f, 18.4f, "#ff5fa2"), (19.5f, 14.2f, "#ff8a3c"), (18.3f, 9.8f, "#fff6e3"),
-            (0.3f, 8.2f, "#ff8a3c"), (1.3f, 3.3f, "#ff5fa2"), (19.2f, 3.6f, "#ffc933"),
+            (0.3f, 8.2f, "#ff8a3c"), (1.6f, 3.6f, "#ff5fa2"), (19.2f, 3.6f, "#ffc933"),
         ];
         foreach (var (x, z, color) in flowers) b.Flower(x, z, Color.Hex(color));
         b.Pebble(2.4f, 18.2f, 0.3f, Color.Hex("#8a9280")).Pebble(8.4f, 19.6f, 0.26f, Color.Hex("#7f8a76"))
             .Pebble(1.5f, 7.9f, 0.34f, Color.Hex("#8a9280"));
+    }
+
+    /// <summary>
+    /// A tall jungle tree: a solid trunk no one stands on, buttress roots, and a broad canopy of two layers with lianas,
+    /// drawn as details so that it may spread over the neighbouring cells.
+    /// </summary>
+    static void JungleTree(LocationBuilder b, int x, int z, int height, Color bark, Color leaves)
+    {
+        for (var y = 1; y <= height; y++)
+            b.Cell(new(x, y, z), new LocationCell(CellKind.Scenery, VoxelMesh.Shade(bark, 0.94f + y % 2 * 0.08f), Standable: false));
+        float cx = x + 0.5f, cz = z + 0.5f, top = height + 1;
+        var reach = height >= 7 ? 1.7f : 1.35f;
+        Color dark = VoxelMesh.Shade(leaves, 0.82f), light = VoxelMesh.Shade(leaves, 1.14f), liana = Color.Hex("#3f7a2c");
+        b.GroundDetail(m =>
+        {
+            m.Box(new Vector3(x - 0.2f, 1, cz - 0.15f), new Vector3(x, 1.6f, cz + 0.15f), bark, 0.85f);
+            m.Box(new Vector3(cx - 0.15f, 1, z + 1), new Vector3(cx + 0.15f, 1.5f, z + 1.2f), bark, 0.85f);
+            m.Box(new Vector3(cx - reach, top - 0.1f, cz - reach), new Vector3(cx + reach, top + 0.5f, cz + reach), dark, 0.85f);
+            m.Box(new Vector3(cx - reach + 0.5f, top + 0.5f, cz - reach + 0.5f), new Vector3(cx + reach - 0.5f, top + 1.1f,
+                cz + reach - 0.5f), leaves, 0.85f);
+            m.Box(new Vector3(cx - 0.5f, top + 1.1f, cz - 0.3f), new Vector3(cx + 0.3f, top + 1.4f, cz + 0.5f), light, 0.85f);
+            m.Box(new Vector3(cx - reach - 0.3f, top, cz + 0.2f), new Vector3(cx - reach + 0.4f, top + 0.4f, cz + 1.1f), leaves, 0.85f);
+            m.Box(new Vector3(cx - 0.6f, top + 0.1f, cz + reach - 0.3f), new Vector3(cx + 0.4f, top + 0.45f, cz + reach + 0.3f),
+                light, 0.85f);
+            foreach (var (dx, length) in new[] { (-0.9f, 1.4f), (0.4f, 2.2f), (1.1f, 0.9f) })
+            {
+                m.Box(new Vector3(cx + dx, top - 0.1f - length, cz + reach), new Vector3(cx + dx + 0.08f, top, cz + reach + 0.04f),
+                    liana);
+                m.Box(new Vector3(cx - reach - 0.04f, top - 0.1f - length * 0.7f, cz - dx), new Vector3(cx - reach, top,
+                    cz - dx + 0.08f), liana);
+            }
+        });
     }
 
     /// <summary>A low fern: a tuft of fronds arching out from its heart.</summary>

@@ -7,7 +7,8 @@ namespace Mirrowfen.Content;
 public static partial class JungleTemple
 {
     static readonly Color Grass = Color.Hex("#4caf3c");
-    static readonly Color Stone = Color.Hex("#9aa08a");
+    static readonly Color Stone = Color.Hex("#a39c84");
+    static readonly Color Roof = Color.Hex("#b5523a");
     static readonly Color Moss = Color.Hex("#6a9a48");
     static readonly Color Lime = Color.Hex("#d8d0b4");
     static readonly Color Ochre = Color.Hex("#c4673a");
@@ -87,9 +88,9 @@ public static partial class JungleTemple
                 var edge = c.X == low || c.X == high - 1 || c.Z == low || c.Z == high - 1;
                 if (c.X is 9 or 10 && c.Z == high - 1 && c.Y == top) return Block(Lime, c);
                 // The cornice row is paler and catches the moss; a band of red glyph stones runs under it on tier two.
-                if (c.Y == top && edge) return Block(Chance(c, 0.35f) ? Moss : VoxelMesh.Shade(Stone, 1.1f), c);
+                if (c.Y == top && edge) return Block(Chance(c, 0.3f) ? Moss : VoxelMesh.Shade(Stone, 1.18f), c);
                 if (tier == 1 && edge && (c.X + c.Z) % 3 == 0) return Block(Ochre, c);
-                return Block(Chance(c, 0.14f) ? Moss : Stone, c, 0.07f);
+                return Block(Chance(c, 0.12f) ? VoxelMesh.Shade(Moss, 0.85f) : VoxelMesh.Shade(Stone, 0.9f), c, 0.07f);
             });
             foreach (var x in new[] { 9, 10 }) b.Cell(new(x, 1 + 2 * t, 16 - t), Block(Lime, new(x, 1 + 2 * t, 16 - t)));
         }
@@ -113,12 +114,12 @@ public static partial class JungleTemple
         b.Fill(new(8, 9, 8), new(12, 12, 12), c =>
         {
             if (c.X is 9 or 10 && c.Z >= 9 && c.Y <= 10) return new LocationCell(CellKind.Air, Color.Clear);
-            if (c.Y == 11) return Block((c.X + c.Z) % 2 == 0 ? Ochre : Jade, c, 0.04f);
+            if (c.Y == 11) return Block((c.X + c.Z) % 2 == 0 ? Color.Hex("#f2c14e") : Jade, c, 0.04f);
             return Block(Lime, c, 0.04f);
         });
-        b.Fill(new(7, 12, 7), new(13, 13, 13), c => Block(Chance(c, 0.3f) ? Moss : VoxelMesh.Shade(Stone, 1.05f), c));
-        b.Fill(new(8, 13, 8), new(12, 14, 12), c => Block(Stone, c));
-        b.Fill(new(8, 14, 9), new(12, 15, 11), c => Block(Lime, c) with { Standable = false });
+        b.Fill(new(7, 12, 7), new(13, 13, 13), c => Block(Chance(c, 0.22f) ? Moss : Roof, c));
+        b.Fill(new(8, 13, 8), new(12, 14, 12), c => Block(Chance(c, 0.15f) ? Moss : Ochre, c));
+        b.Fill(new(8, 14, 9), new(12, 15, 11), c => Block(Jade, c) with { Standable = false });
         // Braziers on the top tier, one either side of the door.
         foreach (var x in new[] { 8, 11 }) b.Cell(new(x, 9, 12), LocationCell.Hidden(CellKind.Building));
         b.BuildingDetail(m =>
@@ -129,6 +130,9 @@ public static partial class JungleTemple
                 m.Box(new Vector3(x, 14.3f, 11), new Vector3(x + 0.4f, 14.75f, 11.02f), Dark);
             m.Box(new Vector3(9.7f, 15, 9.7f), new Vector3(10.3f, 15.35f, 10.3f), Color.Hex("#f2c14e"), 0.85f);
             m.Box(new Vector3(8.7f, 9.02f, 11.02f), new Vector3(11.3f, 9.02f + 0.02f, 12), Jade);
+            foreach (var x in new[] { 8.78f, 10.98f })
+                m.Box(new Vector3(x, 9, 12), new Vector3(x + 0.24f, 11, 12.12f), VoxelMesh.Shade(Lime, 1.06f), 0.9f);
+            m.Box(new Vector3(8.7f, 10.86f, 12), new Vector3(11.3f, 11.04f, 12.14f), Ochre, 0.9f);
             foreach (var x in new[] { 8, 11 })
             {
                 m.Box(new Vector3(x + 0.3f, 9, 12.3f), new Vector3(x + 0.7f, 9.35f, 12.7f), Stone, 0.85f);

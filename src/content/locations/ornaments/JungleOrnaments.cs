@@ -5,7 +5,7 @@ namespace Mirrowfen.Content;
 
 /// <summary>
 /// The Jungle Temple's ornaments, in cells of its grid: a stone idol, an orchid trough and a banana grove that porters
-/// bring, a sun stone that drops by the far edge, a mossy crag whose two streams pour into a basin, and a lily pond that
+/// bring, a sun stone that drops by the front corner, a mossy crag whose two streams pour into a basin, and a lily pond that
 /// fills and has fish.
 /// </summary>
 static class JungleOrnaments
@@ -15,19 +15,30 @@ static class JungleOrnaments
     public static void Add(LocationBuilder b) => b.Ornament(Idol).Ornament(SunStone).Ornament(Orchids).Ornament(Falls)
         .Ornament(Bananas).Ornament(Pond);
 
-    static SceneObject Idol() => Carried("Idol", Data(Location, LocationOrnaments.JungleIdol), JungleTempleMeshes.Current.Idol,
-        new Vector3(2.7f, 1, 18.7f), new Vector3(3.5f, 1, 18.5f), CarriedModel.Type.Totem2, Color.Hex("#9aa08a"), yaw: -45);
+    // The site is wide and seen from far off, so the small ornaments stand a size larger than their meshes.
+    const float Larger = 1.3f;
 
-    static SceneObject SunStone() => Dropped("Sun Stone", Data(Location, LocationOrnaments.JungleSunStone),
-        JungleTempleMeshes.Current.SunStone, new Vector3(18.7f, 1, 14.6f), 9, Color.Hex("#f2c14e"), yaw: -45);
+    static SceneObject Idol() => Grown(Carried("Idol", Data(Location, LocationOrnaments.JungleIdol),
+        JungleTempleMeshes.Current.Idol, new Vector3(2.7f, 1, 18.7f), new Vector3(3.5f, 1, 18.5f), CarriedModel.Type.Totem2,
+        Color.Hex("#9aa08a"), yaw: -45), o => o.Get<CarriedOrnament>()!.model);
 
-    static SceneObject Orchids() => Carried("Orchids", Data(Location, LocationOrnaments.JungleOrchids),
+    static SceneObject SunStone() => Grown(Dropped("Sun Stone", Data(Location, LocationOrnaments.JungleSunStone),
+        JungleTempleMeshes.Current.SunStone, new Vector3(18.3f, 1, 18.3f), 9, Color.Hex("#f2c14e"), yaw: -45),
+        o => o.Get<TransformOrnament>()!.model);
+
+    static SceneObject Orchids() => Grown(Carried("Orchids", Data(Location, LocationOrnaments.JungleOrchids),
         JungleTempleMeshes.Current.Orchids, new Vector3(0.6f, 1, 16.4f), new Vector3(1.5f, 1, 16.5f), CarriedModel.Type.Garden,
-        Color.Hex("#ff5fa2"), yaw: 90);
+        Color.Hex("#ff5fa2"), yaw: 90), o => o.Get<CarriedOrnament>()!.model);
 
-    static SceneObject Bananas() => Carried("Bananas", Data(Location, LocationOrnaments.JungleBananas),
-        JungleTempleMeshes.Current.Bananas, new Vector3(18.8f, 1, 4.4f), new Vector3(18.5f, 1, 5.5f), CarriedModel.Type.Garden3,
-        Color.Hex("#62b84a"));
+    static SceneObject Bananas() => Grown(Carried("Bananas", Data(Location, LocationOrnaments.JungleBananas),
+        JungleTempleMeshes.Current.Bananas, new Vector3(0.7f, 1, 2.7f), new Vector3(1.5f, 1, 2.5f), CarriedModel.Type.Garden3,
+        Color.Hex("#62b84a")), o => o.Get<CarriedOrnament>()!.model);
+
+    static SceneObject Grown(SceneObject ornament, Func<SceneObject, SceneObject?> model)
+    {
+        model(ornament)!.Transform.LocalScale = new Vector3(Larger);
+        return ornament;
+    }
 
     static SceneObject Falls()
     {
@@ -89,7 +100,9 @@ static class JungleOrnaments
             model = rim,
             postActions = [fill],
         };
-        return new SceneObject("Pond").With(ornament, fill).Children(rim, soil, water, from, middle).Children(fishes);
+        // The dry bed comes with the rim, so that a pond not yet bought leaves no bare patch by the path.
+        rim.Children(Relative(soil, rim));
+        return new SceneObject("Pond").With(ornament, fill).Children(rim, water, from, middle).Children(fishes);
     }
 
     /// <summary>Puts a part made in the location's cells under a model, where it stays in the same place.</summary>
