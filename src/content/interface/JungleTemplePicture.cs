@@ -18,10 +18,10 @@ static class JungleTemplePicture
           <path d="M42 52 L64 41 L86 52 L64 63 Z" fill="#9aa08a" {Line}/>
           <path d="M50 50 L64 57 L78 50 V34 L64 41 L50 34 Z" fill="#d8d0b4" {Line}/>
           <path d="M50 36 L64 43 L78 36 V30 L64 37 L50 30 Z" fill="#c4673a"/>
-          <path d="M46 30 L64 21 L82 30 L64 39 Z" fill="#6a9a48" {Line}/>
+          <path d="M46 30 L64 21 L82 30 L64 39 Z" fill="#b5523a" {Line}/>
           <path d="M56 44 L62 47 V55 L56 52 Z" fill="#33261f"/>
-          <path d="M58 20 L64 10 L70 20 L64 24 Z" fill="#f2c14e" {Line}/>
-          <path d="M40 94 L50 99 V82 M64 108 V88 M88 94 L78 99 V82" fill="none" stroke="#d8d0b4" stroke-width="3"/>
+          <path d="M56 24 L64 14 L72 24 L64 29 Z" fill="#3fb59a" {Line}/>
+          <circle cx="64" cy="12" r="4" fill="#f2c14e" stroke="#33261f" stroke-width="3"/>
           <path d="M30 82 V70 M98 80 V66" stroke="#3f8a30" stroke-width="3" stroke-linecap="round"/>
           <circle cx="16" cy="70" r="11" fill="#2f8f3a" stroke="#33261f" stroke-width="3"/>
           <circle cx="112" cy="72" r="10" fill="#46a844" stroke="#33261f" stroke-width="3"/>
