@@ -18,10 +18,11 @@ public static partial class JungleTemple
         Stele(b, 1, 13);
         (float X, float Z)[] ferns =
         [
-            (1.4f, 9.6f), (0.6f, 14.6f), (3.8f, 19.4f), (7.4f, 18.6f), (11.2f, 18.5f), (13.6f, 19.5f),
+            (0.6f, 14.6f), (3.8f, 19.4f), (7.4f, 18.6f), (11.2f, 18.5f),
             (19.3f, 16.6f), (18.6f, 12.8f), (19.4f, 6.2f), (16.8f, 0.6f), (12.6f, 0.5f), (8.2f, 1.5f), (3.2f, 0.5f),
         ];
         foreach (var (x, z) in ferns) Fern(b, x, z);
+        foreach (var (x, z) in new[] { (7.3f, 19.3f), (13f, 19.35f), (1.2f, 18.1f), (1.5f, 9.8f) }) Bush(b, x, z);
         (float X, float Z, string Color)[] flowers =
         [
             (1.6f, 11.8f, "#ff5fa2"), (0.4f, 13.2f, "#ffc933"), (4.3f, 18.3f, "#ff8a3c"), (6.6f, 19.5f, "#ff5fa2"),
@@ -62,6 +63,21 @@ public static partial class JungleTemple
                 m.Box(new Vector3(cx - reach - 0.04f, top - 0.1f - length * 0.7f, cz - dx), new Vector3(cx - reach, top,
                     cz - dx + 0.08f), liana);
             }
+        });
+    }
+
+    /// <summary>A broad-leaved bush with two red and orange flower spikes.</summary>
+    static void Bush(LocationBuilder b, float x, float z)
+    {
+        Color leaf = Color.Hex("#2f8f3a"), light = Color.Hex("#4fb548");
+        b.GroundDetail(m =>
+        {
+            m.Box(new Vector3(x - 0.45f, 1, z - 0.4f), new Vector3(x + 0.3f, 1.5f, z + 0.35f), leaf, 0.84f);
+            m.Box(new Vector3(x - 0.2f, 1, z - 0.1f), new Vector3(x + 0.45f, 1.7f, z + 0.45f), light, 0.84f);
+            m.Box(new Vector3(x - 0.5f, 1.3f, z + 0.1f), new Vector3(x - 0.05f, 1.62f, z + 0.5f), VoxelMesh.Shade(light, 1.1f), 0.84f);
+            m.Box(new Vector3(x + 0.1f, 1.5f, z - 0.3f), new Vector3(x + 0.2f, 2.05f, z - 0.2f), Color.Hex("#f0533f"), 0.86f);
+            m.Box(new Vector3(x + 0.08f, 1.95f, z - 0.32f), new Vector3(x + 0.22f, 2.1f, z - 0.18f), Color.Hex("#ffc933"));
+            m.Box(new Vector3(x - 0.3f, 1.6f, z + 0.25f), new Vector3(x - 0.2f, 1.95f, z + 0.35f), Color.Hex("#ff8a3c"), 0.86f);
         });
     }
 
