@@ -47,7 +47,7 @@ static class JungleOrnaments
         var crag = Model("Crag", m.Crag, shared.Voxels, new Vector3(1, 1, 4));
         var basin = Model("Basin", m.Basin, shared.Voxels, new Vector3(0.5f, 1, 5.5f));
         var water = Model("Basin Water", m.BasinWater, shared.Water, new Vector3(0.5f, 1.22f, 5.5f));
-        var falls = new[] { (Top: 3.85f, Z: 4.6f, Delay: 0f), (Top: 3.2f, Z: 5.9f, Delay: 0.5f) }.Select(s =>
+        var falls = new[] { (Top: 4.65f, Z: 4.6f, Delay: 0f), (Top: 4f, Z: 5.9f, Delay: 0.5f) }.Select(s =>
         {
             var stream = new StreamRenderer { Mesh = m.Sheet, Material = shared.Stream };
             var sheet = new SceneObject("Stream").With(stream);

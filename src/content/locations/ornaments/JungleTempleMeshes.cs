@@ -112,16 +112,17 @@ sealed class JungleTempleMeshes
     /// <summary>A crag of mossy stone three cells long along z, with the lips its two streams pour from on −x.</summary>
     public Mesh Crag { get; } = Make("Crag", m =>
     {
-        m.Box(new Vector3(0, 0, 0), new Vector3(1, 2.6f, 3), Stone, 0.86f);
-        m.Box(new Vector3(0.1f, 2.6f, 0.1f), new Vector3(0.95f, 3.3f, 1.6f), VoxelMesh.Shade(Stone, 1.06f), 0.86f);
-        m.Box(new Vector3(0.2f, 3.3f, 0.3f), new Vector3(0.9f, 3.5f, 1.3f), Moss, 0.86f);
-        m.Box(new Vector3(0.05f, 2.6f, 1.7f), new Vector3(0.9f, 2.72f, 2.9f), Moss, 0.86f);
-        m.Box(new Vector3(-0.22f, 2.75f, 0.4f), new Vector3(0.1f, 2.9f, 0.8f), VoxelMesh.Shade(Stone, 0.92f));
-        m.Box(new Vector3(-0.22f, 2.1f, 1.7f), new Vector3(0, 2.25f, 2.1f), VoxelMesh.Shade(Stone, 0.92f));
-        foreach (var (z, length) in new[] { (1.2f, 1.4f), (2.4f, 0.9f), (2.8f, 1.6f) })
+        m.Box(new Vector3(0, 0, 0), new Vector3(1, 3.4f, 3), Stone, 0.86f);
+        m.Box(new Vector3(0.1f, 3.4f, 0.1f), new Vector3(0.95f, 4.1f, 1.6f), VoxelMesh.Shade(Stone, 1.06f), 0.86f);
+        m.Box(new Vector3(0.2f, 4.1f, 0.3f), new Vector3(0.9f, 4.3f, 1.3f), Moss, 0.86f);
+        m.Box(new Vector3(0.05f, 3.4f, 1.7f), new Vector3(0.9f, 3.52f, 2.9f), Moss, 0.86f);
+        m.Box(new Vector3(-0.22f, 3.55f, 0.4f), new Vector3(0.1f, 3.7f, 0.8f), VoxelMesh.Shade(Stone, 0.92f));
+        m.Box(new Vector3(-0.22f, 2.9f, 1.7f), new Vector3(0, 3.05f, 2.1f), VoxelMesh.Shade(Stone, 0.92f));
+        m.Box(new Vector3(-0.06f, 0, 2.3f), new Vector3(0, 1.2f, 2.9f), VoxelMesh.Shade(Stone, 0.9f));
+        foreach (var (z, length) in new[] { (1.2f, 1.8f), (2.4f, 1.1f), (2.8f, 2.2f) })
         {
-            m.Box(new Vector3(-0.02f, 2.6f - length, z), new Vector3(0, 2.6f, z + 0.1f), Leaf);
-            m.Box(new Vector3(-0.04f, 2.6f - length * 0.6f, z - 0.08f), new Vector3(0, 2.74f - length * 0.6f, z + 0.16f), LightLeaf);
+            m.Box(new Vector3(-0.02f, 3.4f - length, z), new Vector3(0, 3.4f, z + 0.1f), Leaf);
+            m.Box(new Vector3(-0.04f, 3.4f - length * 0.6f, z - 0.08f), new Vector3(0, 3.54f - length * 0.6f, z + 0.16f), LightLeaf);
         }
         m.Box(new Vector3(0, 0, 2.98f), new Vector3(1, 0.5f, 3.02f), VoxelMesh.Shade(Stone, 0.9f));
     });
