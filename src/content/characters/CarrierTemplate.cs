@@ -66,6 +66,7 @@ public static class CarrierTemplate
             (CarriedModel.Type.Leather, HuntersLodgeMeshes.Current.Hides, 0.5f),
             (CarriedModel.Type.BoneLadder, HuntersLodgeMeshes.Current.BoneLadder, 0.5f),
             (CarriedModel.Type.Tree2, HuntersLodgeMeshes.Current.Maple, 0.3f),
+            .. JungleTempleMeshes.Held(),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

@@ -68,6 +68,7 @@ public static class LocationPictures
         Locations.PottersMillId => Get(world, "Potter's Mill", PottersMillPicture.Svg),
         Locations.SteamBathsId => Get(world, "Steam Baths", SteamBathsPicture.Svg),
         Locations.HuntersLodgeId => Get(world, "Hunters Lodge", HuntersLodgePicture.Svg),
+        Locations.JungleTempleId => Get(world, "Jungle Temple", JungleTemplePicture.Svg),
         _ => Get(world, "Ground", $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="136">{Ground}</svg>"""),
     };
 

@@ -8,6 +8,7 @@ public static class Locations
     public const string PottersMillId = "location-potters-mill";
     public const string HuntersLodgeId = "location-hunters-lodge";
     public const string SteamBathsId = "location-steam-baths";
+    public const string JungleTempleId = "location-jungle-temple";
 
     /// <summary>The descriptions of the locations, in catalogue order.</summary>
     public static IEnumerable<LocationBuilder> All() =>
@@ -17,6 +18,7 @@ public static class Locations
         PottersMill.Describe(),
         HuntersLodge.Describe(),
         SteamBaths.Describe(),
+        JungleTemple.Describe(),
     ];
 
     /// <summary>The worker templates are given by the caller, so that the locations need not know how workers are made.</summary>

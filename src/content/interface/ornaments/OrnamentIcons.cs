@@ -134,6 +134,12 @@ public static class OrnamentIcons
         [LocationOrnaments.HuntersPool] = HuntersLodgeIcons.PoolSvg,
         [LocationOrnaments.HuntersLookout] = HuntersLodgeIcons.LookoutSvg,
         [LocationOrnaments.HuntersMaple] = HuntersLodgeIcons.MapleSvg,
+        [LocationOrnaments.JungleIdol] = JungleIcons.Idol,
+        [LocationOrnaments.JungleSunStone] = JungleIcons.SunStone,
+        [LocationOrnaments.JungleOrchids] = JungleIcons.Orchids,
+        [LocationOrnaments.JungleFalls] = JungleIcons.Falls,
+        [LocationOrnaments.JungleBananas] = JungleIcons.Bananas,
+        [LocationOrnaments.JunglePond] = JungleIcons.Pond,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

@@ -28,4 +28,10 @@ public static class LocationOrnaments
     public const string HuntersWoodpile = "ornament-hunters-woodpile", HuntersTent = "ornament-hunters-tent",
         HuntersRack = "ornament-hunters-rack", HuntersPool = "ornament-hunters-pool", HuntersLookout = "ornament-hunters-lookout",
         HuntersMaple = "ornament-hunters-maple";
+    public const string JungleIdol = "ornament-jungle-idol";
+    public const string JungleSunStone = "ornament-jungle-sunstone";
+    public const string JungleOrchids = "ornament-jungle-orchids";
+    public const string JungleFalls = "ornament-jungle-falls";
+    public const string JungleBananas = "ornament-jungle-bananas";
+    public const string JunglePond = "ornament-jungle-pond";
 }
