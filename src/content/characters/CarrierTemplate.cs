@@ -54,6 +54,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
             (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
             (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
+            (CarriedModel.Type.Latern, FrostChapelMeshes.Current.Lantern, 0.7f),
+            (CarriedModel.Type.WinterGround, FrostChapelMeshes.Current.Sledge, 0.6f),
+            (CarriedModel.Type.Chimney, FrostChapelMeshes.Current.Chimney, 0.55f),
+            (CarriedModel.Type.Cone, FrostChapelMeshes.Current.Cone, 0.6f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

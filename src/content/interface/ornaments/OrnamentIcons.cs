@@ -116,6 +116,12 @@ public static class OrnamentIcons
         [LocationOrnaments.LighthousePool] = HotPoolSvg,
         [LocationOrnaments.LighthouseBoat] = BoatSvg,
         [LocationOrnaments.LighthouseNets] = NetsSvg,
+        [LocationOrnaments.FrostLamp] = FrostChapelIcons.LampSvg,
+        [LocationOrnaments.FrostSnowman] = FrostChapelIcons.SnowmanSvg,
+        [LocationOrnaments.FrostIceHole] = FrostChapelIcons.IceHoleSvg,
+        [LocationOrnaments.FrostIgloo] = FrostChapelIcons.IglooSvg,
+        [LocationOrnaments.FrostHut] = FrostChapelIcons.HutSvg,
+        [LocationOrnaments.FrostFir] = FrostChapelIcons.FirSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

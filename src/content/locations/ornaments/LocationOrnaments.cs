@@ -13,4 +13,10 @@ public static class LocationOrnaments
     public const string LighthouseFalls = "ornament-lighthouse-falls";
     public const string LighthouseNets = "ornament-lighthouse-nets";
     public const string LighthousePool = "ornament-lighthouse-pool";
+    public const string FrostLamp = "ornament-frost-lamp";
+    public const string FrostSnowman = "ornament-frost-snowman";
+    public const string FrostIceHole = "ornament-frost-ice-hole";
+    public const string FrostIgloo = "ornament-frost-igloo";
+    public const string FrostHut = "ornament-frost-hut";
+    public const string FrostFir = "ornament-frost-fir";
 }
