@@ -14,6 +14,9 @@ public static class FrostChapel
     static readonly Color Dark = Color.Hex("#2e3440");
     static readonly Color Candle = Color.Hex("#ffc766");
 
+    /// <summary>The row of the roof's eave, over walls three rows high.</summary>
+    const int Eave = 4;
+
     public static LocationBuilder Describe()
     {
         var b = new LocationBuilder(Locations.FrostChapelId, new Vector3Int(19, 15, 19), new Vector3Int(2, 1, 2),
@@ -49,6 +52,7 @@ public static class FrostChapel
         Nave(b);
         Roof(b);
         Tower(b);
+        Yard(b);
         b.Mound(c => c.Y switch
         {
             <= 4 => true,
@@ -70,12 +74,12 @@ public static class FrostChapel
     // The nave's stone walls, the front door and the buttresses along the side the camera sees.
     static void Nave(LocationBuilder b)
     {
-        b.Fill(new(6, 1, 8), new(13, 5, 15), c =>
+        b.Fill(new(6, 1, 8), new(13, Eave, 15), c =>
         {
             if (c.X is > 6 and < 12 && c.Z is > 8 and < 14) return new LocationCell(CellKind.Air, Color.Clear);
             var corner = (c.X is 6 or 12) && (c.Z is 8 or 14);
             if (corner) return Masonry(c, c.Y % 2 == 0 ? Quoin : Stone);
-            if (c.Y == 4) return Masonry(c, VoxelMesh.Shade(Stone, 0.92f));
+            if (c.Y == Eave - 1) return Masonry(c, VoxelMesh.Shade(Stone, 0.92f));
             if (c.Z == 14 && c.X == 9 && c.Y <= 2) return new LocationCell(CellKind.Building, Color.Hex("#6b4226"));
             return Masonry(c, Stone);
         });
@@ -98,13 +102,13 @@ public static class FrostChapel
             m.Box(new Vector3(8.8f, 1, 15), new Vector3(10.2f, 1.08f, 15.3f), sill);
             foreach (var z in new[] { 10, 12 })
             {
-                m.Box(new Vector3(5.9f, 1.9f, z + 0.12f), new Vector3(6, 2.02f, z + 0.88f), sill);
-                m.Box(new Vector3(5.96f, 2.0f, z + 0.16f), new Vector3(5.98f, 3.9f, z + 0.84f), Quoin);
+                m.Box(new Vector3(5.9f, 1.7f, z + 0.12f), new Vector3(6, 1.82f, z + 0.88f), sill);
+                m.Box(new Vector3(5.96f, 1.8f, z + 0.16f), new Vector3(5.98f, 3.5f, z + 0.84f), Quoin);
             }
             foreach (var x in new[] { 7, 11 })
             {
-                m.Box(new Vector3(x + 0.12f, 1.9f, 15), new Vector3(x + 0.88f, 2.02f, 15.1f), sill);
-                m.Box(new Vector3(x + 0.16f, 2.0f, 15), new Vector3(x + 0.84f, 3.9f, 15.02f), Quoin);
+                m.Box(new Vector3(x + 0.12f, 1.7f, 15), new Vector3(x + 0.88f, 1.82f, 15.1f), sill);
+                m.Box(new Vector3(x + 0.16f, 1.8f, 15), new Vector3(x + 0.84f, 3.5f, 15.02f), Quoin);
             }
             // The buttresses' sloping tops, under a lip of snow.
             foreach (var z in new[] { 9, 11, 13 })
@@ -119,21 +123,21 @@ public static class FrostChapel
         {
             foreach (var z in new[] { 10, 12 })
             {
-                m.Box(new Vector3(5.95f, 2.06f, z + 0.24f), new Vector3(5.96f, 3.6f, z + 0.76f), Candle);
-                m.Box(new Vector3(5.95f, 3.6f, z + 0.36f), new Vector3(5.96f, 3.8f, z + 0.64f), Candle);
+                m.Box(new Vector3(5.95f, 1.86f, z + 0.24f), new Vector3(5.96f, 3.3f, z + 0.76f), Candle);
+                m.Box(new Vector3(5.95f, 3.3f, z + 0.36f), new Vector3(5.96f, 3.5f, z + 0.64f), Candle);
             }
             foreach (var x in new[] { 7, 11 })
             {
-                m.Box(new Vector3(x + 0.24f, 2.06f, 15.02f), new Vector3(x + 0.76f, 3.6f, 15.03f), Candle);
-                m.Box(new Vector3(x + 0.36f, 3.6f, 15.02f), new Vector3(x + 0.64f, 3.8f, 15.03f), Candle);
+                m.Box(new Vector3(x + 0.24f, 1.86f, 15.02f), new Vector3(x + 0.76f, 3.3f, 15.03f), Candle);
+                m.Box(new Vector3(x + 0.36f, 3.3f, 15.02f), new Vector3(x + 0.64f, 3.5f, 15.03f), Candle);
             }
         });
         b.BuildingDetail(m =>
         {
             foreach (var z in new[] { 10, 12 })
-                m.Box(new Vector3(5.94f, 2.06f, z + 0.47f), new Vector3(5.95f, 3.8f, z + 0.53f), Dark);
+                m.Box(new Vector3(5.94f, 1.86f, z + 0.47f), new Vector3(5.95f, 3.5f, z + 0.53f), Dark);
             foreach (var x in new[] { 7, 11 })
-                m.Box(new Vector3(x + 0.47f, 2.06f, 15.03f), new Vector3(x + 0.53f, 3.8f, 15.04f), Dark);
+                m.Box(new Vector3(x + 0.47f, 1.86f, 15.03f), new Vector3(x + 0.53f, 3.5f, 15.04f), Dark);
         });
     }
 
@@ -143,10 +147,10 @@ public static class FrostChapel
     {
         for (var t = 0; t < 5; t++)
         {
-            int low = 5 + t, high = 13 - t, y = 5 + t;
+            int low = 5 + t, high = 13 - t, y = Eave + t;
             b.Fill(new(low, y, 8), new(high + 1, y + 1, 15), c =>
             {
-                if (c.Z < 14) return new LocationCell(CellKind.Building, VoxelMesh.Shade(Slate, SoilPalette.Variation(c, 0.05f)));
+                if (c.Z < 14) return new LocationCell(CellKind.Building, Tiles(c));
                 return t == 0 && (c.X == low || c.X == high) ? null : Masonry(c, Stone);
             });
         }
@@ -155,7 +159,7 @@ public static class FrostChapel
         {
             for (var t = 0; t < 5; t++)
             {
-                int low = 5 + t, high = 13 - t, y = 6 + t;
+                int low = 5 + t, high = 13 - t, y = Eave + 1 + t;
                 var front = t == 0 ? 14 : 15.06f;
                 m.Box(new Vector3(low - 0.05f, y, 8), new Vector3(low + 1, y + 0.16f, front), Drift, 0.9f);
                 if (high != low) m.Box(new Vector3(high, y, 8), new Vector3(high + 1.05f, y + 0.16f, front), Drift, 0.9f);
@@ -163,70 +167,125 @@ public static class FrostChapel
             // The gable's coping: each step of the stone front under its own cap of snow.
             for (var t = 1; t < 5; t++)
             {
-                int low = 5 + t, high = 13 - t, y = 6 + t;
+                int low = 5 + t, high = 13 - t, y = Eave + 1 + t;
                 m.Box(new Vector3(low - 0.04f, y + 0.16f, 14), new Vector3(high + 1.04f, y + 0.22f, 15.08f), Drift);
             }
             for (var i = 0; i < 13; i++)
             {
                 var z = 8.2f + i * 0.45f;
                 var length = 0.2f + (i * 7 % 5) * 0.08f;
-                m.Box(new Vector3(5.04f, 5 - length, z), new Vector3(5.12f, 5, z + 0.08f), icicle);
+                m.Box(new Vector3(5.04f, Eave - length, z), new Vector3(5.12f, Eave, z + 0.08f), icicle);
             }
             // The rose window's ring and spokes; its glass is with the glow.
-            m.Box(new Vector3(8.2f, 6.1f, 15), new Vector3(9.8f, 6.2f, 15.03f), Quoin);
-            m.Box(new Vector3(8.2f, 7.8f, 15), new Vector3(9.8f, 7.9f, 15.03f), Quoin);
-            m.Box(new Vector3(8.2f, 6.1f, 15), new Vector3(8.3f, 7.9f, 15.03f), Quoin);
-            m.Box(new Vector3(9.7f, 6.1f, 15), new Vector3(9.8f, 7.9f, 15.03f), Quoin);
-            m.Box(new Vector3(8.97f, 6.2f, 15.03f), new Vector3(9.03f, 7.8f, 15.05f), Dark);
-            m.Box(new Vector3(8.3f, 6.97f, 15.03f), new Vector3(9.7f, 7.03f, 15.05f), Dark);
+            m.Box(new Vector3(8.45f, 5.1f, 15), new Vector3(9.55f, 5.2f, 15.03f), Quoin);
+            m.Box(new Vector3(8.45f, 6.8f, 15), new Vector3(9.55f, 6.9f, 15.03f), Quoin);
+            m.Box(new Vector3(8.1f, 5.45f, 15), new Vector3(8.2f, 6.55f, 15.03f), Quoin);
+            m.Box(new Vector3(9.8f, 5.45f, 15), new Vector3(9.9f, 6.55f, 15.03f), Quoin);
+            m.Box(new Vector3(8.97f, 5.2f, 15.03f), new Vector3(9.03f, 6.8f, 15.05f), Dark);
+            m.Box(new Vector3(8.2f, 5.97f, 15.03f), new Vector3(9.8f, 6.03f, 15.05f), Dark);
             var gold = Color.Hex("#e8b84a");
-            m.Box(new Vector3(9.42f, 10.22f, 14.42f), new Vector3(9.58f, 11.5f, 14.58f), gold, 0.85f);
-            m.Box(new Vector3(9.1f, 10.95f, 14.42f), new Vector3(9.9f, 11.1f, 14.58f), gold, 0.85f);
+            m.Box(new Vector3(9.42f, 9.22f, 14.42f), new Vector3(9.58f, 10.5f, 14.58f), gold, 0.85f);
+            m.Box(new Vector3(9.1f, 9.95f, 14.42f), new Vector3(9.9f, 10.1f, 14.58f), gold, 0.85f);
         });
-        b.GlowDetail(m => m.Box(new Vector3(8.3f, 6.2f, 15.01f), new Vector3(9.7f, 7.8f, 15.02f), Color.Hex("#ffd98a")));
+        // The glass is a cross of panes, so that the window reads round at this size.
+        var glass = Color.Hex("#ffd98a");
+        b.GlowDetail(m =>
+        {
+            m.Box(new Vector3(8.45f, 5.2f, 15.01f), new Vector3(9.55f, 6.8f, 15.02f), glass);
+            m.Box(new Vector3(8.2f, 5.45f, 15.01f), new Vector3(9.8f, 6.55f, 15.02f), glass);
+        });
     }
 
-    // The bell tower behind the nave: a stone shaft, an open belfry with its bell, and a slate spire under snow.
+    // The bell tower behind the nave: a stone shaft, an open belfry with its bell, and a slate spire under snow with a
+    // gilt cross on its point that peeks out of the mound's top before anything is dug.
     static void Tower(LocationBuilder b)
     {
-        b.Fill(new(8, 1, 5), new(11, 12, 8), c =>
+        b.Fill(new(8, 1, 5), new(11, 11, 8), c =>
         {
             var corner = (c.X is 8 or 10) && (c.Z is 5 or 7);
-            if (c.Y >= 10 && !corner) return new LocationCell(CellKind.Air, Color.Clear);
-            if (c.Y == 9) return Masonry(c, VoxelMesh.Shade(Quoin, 1.06f));
+            if (c.Y >= 9) return new LocationCell(CellKind.Air, Color.Clear);
+            if (c.Y == 8) return Masonry(c, VoxelMesh.Shade(Quoin, 1.06f));
             return Masonry(c, corner && c.Y % 2 == 0 ? Quoin : Stone);
         });
-        b.Fill(new(7, 12, 4), new(12, 13, 9), c => new LocationCell(CellKind.Building, VoxelMesh.Shade(Slate, SoilPalette.Variation(c, 0.05f))));
-        b.Fill(new(8, 13, 5), new(11, 14, 8), c => new LocationCell(CellKind.Building, VoxelMesh.Shade(Slate, 1.08f)));
-        b.Cell(new(9, 14, 6), new LocationCell(CellKind.Building, VoxelMesh.Shade(Slate, 1.14f), Standable: false));
+        b.Fill(new(8, 11, 5), new(11, 12, 8), c => new LocationCell(CellKind.Building, Tiles(c)));
+        b.Cell(new(9, 12, 6), new LocationCell(CellKind.Building, VoxelMesh.Shade(Slate, 1.08f), Standable: false));
+        b.Fill(new(9, 13, 6), new(10, 15, 7), _ => LocationCell.Hidden(CellKind.Building));
         var bronze = Color.Hex("#d69a36");
+        var icicle = Color.Hex("#d8f0fb");
         b.BuildingDetail(m =>
         {
-            m.Box(new Vector3(7.95f, 13, 4), new Vector3(12, 13.16f, 9.05f), Drift, 0.9f);
-            m.Box(new Vector3(8.95f, 14, 5), new Vector3(11, 14.16f, 8.05f), Drift, 0.9f);
-            m.Box(new Vector3(9.12f, 15, 6.12f), new Vector3(9.88f, 15.12f, 6.88f), Drift, 0.9f);
-            for (var i = 0; i < 9; i++)
+            // The spire's eave juts out over the belfry, under a cap of snow and a fringe of icicles.
+            m.Box(new Vector3(7.8f, 10.86f, 4.8f), new Vector3(11.2f, 11.06f, 8.2f), VoxelMesh.Shade(Slate, 0.9f), 0.85f);
+            m.Box(new Vector3(7.82f, 12, 4.82f), new Vector3(11.18f, 12.16f, 8.18f), Drift, 0.9f);
+            m.Box(new Vector3(7.8f, 11.06f, 8.02f), new Vector3(11.2f, 12, 8.2f), VoxelMesh.Shade(Slate, 0.96f), 0.85f);
+            m.Box(new Vector3(7.8f, 11.06f, 4.8f), new Vector3(7.98f, 12, 8.2f), VoxelMesh.Shade(Slate, 0.9f), 0.85f);
+            // The spire narrows to a point over the tower's roof.
+            m.Box(new Vector3(9.16f, 13, 6.16f), new Vector3(9.84f, 13.56f, 6.84f), VoxelMesh.Shade(Slate, 1.12f), 0.85f);
+            m.Box(new Vector3(9.3f, 13.56f, 6.3f), new Vector3(9.7f, 14.06f, 6.7f), VoxelMesh.Shade(Slate, 1.18f), 0.85f);
+            m.Box(new Vector3(9.1f, 13, 6.1f), new Vector3(9.9f, 13.1f, 6.9f), Drift, 0.9f);
+            m.Box(new Vector3(9.26f, 13.56f, 6.26f), new Vector3(9.74f, 13.64f, 6.74f), Drift, 0.9f);
+            for (var i = 0; i < 7; i++)
             {
-                var z = 4.2f + i * 0.52f;
+                var z = 5.0f + i * 0.47f;
                 var length = 0.18f + (i * 3 % 4) * 0.08f;
-                m.Box(new Vector3(7.02f, 12 - length, z), new Vector3(7.1f, 12, z + 0.08f), Color.Hex("#d8f0fb"));
+                m.Box(new Vector3(7.82f, 10.86f - length, z), new Vector3(7.9f, 10.86f, z + 0.08f), icicle);
+                m.Box(new Vector3(8 + i * 0.47f, 10.86f - length, 8.1f), new Vector3(8.08f + i * 0.47f, 10.86f, 8.18f), icicle);
             }
-            // The bell hangs from a beam across the belfry.
-            m.Box(new Vector3(8.2f, 11.78f, 6.44f), new Vector3(10.8f, 11.92f, 6.56f), Color.Hex("#5a3a24"));
-            m.Box(new Vector3(9.36f, 11.4f, 6.36f), new Vector3(9.64f, 11.78f, 6.64f), bronze, 0.85f);
-            m.Box(new Vector3(9.2f, 10.72f, 6.2f), new Vector3(9.8f, 11.4f, 6.8f), bronze, 0.85f);
-            m.Box(new Vector3(9.08f, 10.5f, 6.08f), new Vector3(9.92f, 10.72f, 6.92f), VoxelMesh.Shade(bronze, 1.1f), 0.85f);
-            m.Box(new Vector3(9.44f, 10.3f, 6.44f), new Vector3(9.56f, 10.5f, 6.56f), Dark);
+            // Slim posts at the belfry's corners leave the bell in sight from the village; it hangs from a beam.
+            foreach (var (x, z) in new[] { (8f, 5f), (10.62f, 5f), (8f, 7.62f), (10.62f, 7.62f) })
+                m.Box(new Vector3(x, 9, z), new Vector3(x + 0.38f, 10.86f, z + 0.38f), Quoin, 0.9f);
+            m.Box(new Vector3(8, 10.66f, 7.62f), new Vector3(11, 10.86f, 8), Quoin, 0.9f);
+            m.Box(new Vector3(8, 10.66f, 5), new Vector3(8.38f, 10.86f, 8), Quoin, 0.9f);
+            m.Box(new Vector3(8.3f, 10.5f, 6.42f), new Vector3(10.7f, 10.66f, 6.58f), Color.Hex("#5a3a24"));
+            m.Box(new Vector3(9.26f, 10.3f, 6.26f), new Vector3(9.74f, 10.5f, 6.74f), bronze, 0.85f);
+            m.Box(new Vector3(8.98f, 9.56f, 5.98f), new Vector3(10.02f, 10.3f, 7.02f), bronze, 0.85f);
+            m.Box(new Vector3(8.84f, 9.36f, 5.84f), new Vector3(10.16f, 9.56f, 7.16f), VoxelMesh.Shade(bronze, 1.12f), 0.85f);
+            m.Box(new Vector3(9.42f, 9.12f, 6.42f), new Vector3(9.58f, 9.36f, 6.58f), Dark);
             // Slits in the shaft, and a ledge of snow on the belfry's sill.
             foreach (var y in new[] { 3f, 6f })
             {
                 m.Box(new Vector3(7.98f, y, 6.38f), new Vector3(8, y + 1.3f, 6.62f), Dark);
                 m.Box(new Vector3(9.38f, y, 8), new Vector3(9.62f, y + 1.3f, 8.02f), Dark);
             }
-            m.Box(new Vector3(7.94f, 10, 5), new Vector3(11, 10.1f, 8.06f), Drift);
+            m.Box(new Vector3(7.94f, 9, 5), new Vector3(11, 9.1f, 8.06f), Drift);
             var gold = Color.Hex("#e8b84a");
-            m.Box(new Vector3(9.42f, 15.1f, 6.42f), new Vector3(9.58f, 16.4f, 6.58f), gold, 0.85f);
-            m.Box(new Vector3(9.1f, 15.85f, 6.42f), new Vector3(9.9f, 16f, 6.58f), gold, 0.85f);
+            m.Box(new Vector3(9.44f, 14.06f, 6.44f), new Vector3(9.56f, 14.98f, 6.56f), gold, 0.85f);
+            m.Box(new Vector3(9.2f, 14.56f, 6.44f), new Vector3(9.8f, 14.7f, 6.56f), gold, 0.85f);
+        });
+    }
+
+    static Color Tiles(Vector3Int c) => VoxelMesh.Shade(Slate, SoilPalette.Variation(c, 0.05f));
+
+    static void Yard(LocationBuilder b)
+    {
+        // Flagstones from the door to the landing, and benches and snowy shrubs along the walls; they lie under the soil
+        // until the last row is dug.
+        var flag = Color.Hex("#a9b2bd");
+        var shrub = Color.Hex("#3d7f63");
+        var bench = Color.Hex("#8a5a36");
+        b.GroundDetail(m =>
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var z = 15.1f + i * 0.48f;
+                var dx = i % 2 * 0.12f;
+                var shade = 0.96f + i % 2 * 0.06f;
+                m.Box(new Vector3(8.7f + dx, 1, z), new Vector3(9.4f + dx, 1.04f, z + 0.4f), VoxelMesh.Shade(flag, shade));
+                m.Box(new Vector3(9.5f + dx, 1, z), new Vector3(10.2f + dx, 1.04f, z + 0.4f),
+                    VoxelMesh.Shade(flag, 1.98f - shade));
+            }
+            foreach (var (x, z) in new[] { (3.3f, 8.2f), (3.4f, 13.6f), (13.6f, 15.6f), (4.6f, 15.4f), (13.8f, 3.4f) })
+            {
+                m.Box(new Vector3(x - 0.4f, 1, z - 0.4f), new Vector3(x + 0.4f, 1.46f, z + 0.4f), shrub, 0.82f);
+                m.Box(new Vector3(x - 0.32f, 1.46f, z - 0.32f), new Vector3(x + 0.32f, 1.58f, z + 0.32f), Drift, 0.9f);
+            }
+            foreach (var z in new[] { 10.1f, 12.1f })
+            {
+                m.Box(new Vector3(3.9f, 1, z), new Vector3(4.5f, 1.36f, z + 0.1f), VoxelMesh.Shade(bench, 0.8f), 0.8f);
+                m.Box(new Vector3(3.9f, 1, z + 1.2f), new Vector3(4.5f, 1.36f, z + 1.3f), VoxelMesh.Shade(bench, 0.8f), 0.8f);
+                m.Box(new Vector3(3.86f, 1.36f, z - 0.05f), new Vector3(4.54f, 1.46f, z + 1.35f), bench, 0.8f);
+                m.Box(new Vector3(3.9f, 1.46f, z), new Vector3(4.5f, 1.52f, z + 1.3f), Drift, 0.9f);
+            }
         });
     }
 
@@ -234,23 +293,29 @@ public static class FrostChapel
     {
         var bark = Color.Hex("#5a3a24");
         (float X, float Z, int Tiers)[] pines = [(4.6f, 0.9f, 3), (10.4f, 0.8f, 2), (14.8f, 1.0f, 3), (17.9f, 3.6f, 2),
-            (1.0f, 3.2f, 3), (17.9f, 15.0f, 2)];
+            (7.8f, 0.8f, 2), (17.9f, 15.0f, 2)];
         foreach (var (x, z, tiers) in pines) Pine(b, x, z, tiers, bark);
-        b.Rock(0, 14, Color.Hex("#8f98a6")).Rock(18, 10, Color.Hex("#7f8896")).Rock(2, 18, Color.Hex("#8f98a6"));
-        foreach (var (x, z) in new[] { (0, 14), (18, 10), (2, 18) })
-            b.GroundDetail(m => m.Box(new Vector3(x + 0.1f, 1.5f, z + 0.14f), new Vector3(x + 0.7f, 1.58f, z + 0.78f), Drift, 0.9f));
+        b.Rock(12, 0, Color.Hex("#8f98a6")).Rock(18, 10, Color.Hex("#7f8896")).Rock(2, 18, Color.Hex("#8f98a6"));
+        foreach (var (x, z) in new[] { (12, 0), (18, 10), (2, 18) })
+        {
+            b.GroundDetail(m =>
+                m.Box(new Vector3(x + 0.1f, 1.5f, z + 0.14f), new Vector3(x + 0.7f, 1.58f, z + 0.78f), Drift, 0.9f));
+        }
         // Drifts heaped against the ring, and floes of ice drifting on the water.
-        (float X, float Z, float W)[] drifts = [(0.6f, 9.4f, 0.6f), (3.2f, 17.6f, 0.5f), (13.3f, 18.2f, 0.6f), (18.2f, 13.6f, 0.5f),
-            (6.6f, 0.6f, 0.5f), (0.5f, 5.6f, 0.4f)];
+        (float X, float Z, float W)[] drifts =
+            [(0.6f, 9.4f, 0.6f), (3.2f, 17.6f, 0.5f), (11.2f, 18.3f, 0.4f), (18.2f, 13.6f, 0.5f),
+            (6.2f, 0.6f, 0.4f), (16.5f, 18.2f, 0.4f)];
         foreach (var (x, z, w) in drifts)
         {
             b.GroundDetail(m =>
             {
                 m.Box(new Vector3(x - w, 1, z - w * 0.6f), new Vector3(x + w, 1.14f, z + w * 0.6f), Drift, 0.92f);
-                m.Box(new Vector3(x - w * 0.5f, 1.14f, z - w * 0.3f), new Vector3(x + w * 0.5f, 1.24f, z + w * 0.3f), Drift, 0.92f);
+                m.Box(new Vector3(x - w * 0.5f, 1.14f, z - w * 0.3f), new Vector3(x + w * 0.5f, 1.24f, z + w * 0.3f), Drift,
+                    0.92f);
             });
         }
-        (float X, float Z, float W, float D)[] floes = [(-0.4f, 6, 0.5f, 0.5f), (19.4f, 15.5f, 0.5f, 0.7f), (7.5f, 19.4f, 0.9f, 0.45f),
+        (float X, float Z, float W, float D)[] floes =
+            [(-0.4f, 6, 0.5f, 0.5f), (19.4f, 15.5f, 0.5f, 0.7f), (7.5f, 19.4f, 0.9f, 0.45f),
             (-0.4f, 16.5f, 0.4f, 0.4f), (15, 19.4f, 0.5f, 0.4f)];
         var ice = Color.Hex("#e4f4fb");
         foreach (var (x, z, w, d) in floes)
@@ -271,7 +336,8 @@ public static class FrostChapel
     static void Pine(LocationBuilder b, float x, float z, int tiers, Color bark)
     {
         var cell = new Vector3Int((int)x, 1, (int)z);
-        b.Cell(cell, LocationCell.Hidden(CellKind.Scenery)).Cell(cell + new Vector3Int(0, 1, 0), LocationCell.Hidden(CellKind.Scenery));
+        b.Cell(cell, LocationCell.Hidden(CellKind.Scenery))
+            .Cell(cell + new Vector3Int(0, 1, 0), LocationCell.Hidden(CellKind.Scenery));
         var needles = Color.Hex("#2f7a5a");
         b.GroundDetail(m =>
         {
@@ -284,8 +350,10 @@ public static class FrostChapel
                 m.Box(new Vector3(x - half, y, z - half), new Vector3(x + half, y + 0.62f, z + half), green, 0.82f);
                 m.Box(new Vector3(x - half + 0.1f, y + 0.62f, z - half + 0.1f),
                     new Vector3(x + half - 0.1f, y + 0.72f, z + half - 0.1f), Drift, 0.9f);
-                m.Box(new Vector3(x - half - 0.01f, y + 0.5f, z - half), new Vector3(x - half, y + 0.62f, z + half), Drift);
-                m.Box(new Vector3(x - half, y + 0.5f, z + half), new Vector3(x + half, y + 0.62f, z + half + 0.01f), Drift);
+                m.Box(new Vector3(x - half - 0.01f, y + 0.5f, z - half), new Vector3(x - half, y + 0.62f, z + half),
+                    Drift);
+                m.Box(new Vector3(x - half, y + 0.5f, z + half), new Vector3(x + half, y + 0.62f, z + half + 0.01f),
+                    Drift);
             }
             var top = 1.4f + tiers * 0.62f;
             m.Box(new Vector3(x - 0.12f, top, z - 0.12f), new Vector3(x + 0.12f, top + 0.34f, z + 0.12f), Drift, 0.9f);

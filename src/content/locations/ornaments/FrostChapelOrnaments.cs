@@ -61,8 +61,8 @@ static class FrostChapelOrnaments
     static SceneObject Igloo()
     {
         var m = FrostChapelMeshes.Current;
-        var igloo = Carried("Igloo", Data(Location, LocationOrnaments.FrostIgloo), m.Igloo, new Vector3(18, 1, 12),
-            new Vector3(17.5f, 1, 14.5f), CarriedModel.Type.WinterGround, Snow);
+        var igloo = Carried("Igloo", Data(Location, LocationOrnaments.FrostIgloo), m.Igloo, new Vector3(1, 1, 3),
+            new Vector3(1.5f, 1, 5.5f), CarriedModel.Type.WinterGround, Snow);
         Lit(igloo, Model("Igloo Door", m.IglooDoor, m.Glow, Vector3.Zero));
         return igloo;
     }
@@ -71,8 +71,8 @@ static class FrostChapelOrnaments
     static SceneObject Hut()
     {
         var m = FrostChapelMeshes.Current;
-        var hut = Carried("Hut", Data(Location, LocationOrnaments.FrostHut), m.Hut, new Vector3(18, 1, 6.6f),
-            new Vector3(17.5f, 1, 8.5f), CarriedModel.Type.Chimney, Color.Hex("#9c5a44"));
+        var hut = Carried("Hut", Data(Location, LocationOrnaments.FrostHut), m.Hut, new Vector3(14, 1, 17.9f),
+            new Vector3(15.5f, 1, 17.5f), CarriedModel.Type.Chimney, Color.Hex("#9c5a44"));
         var model = Lit(hut, Model("Hut Window", m.HutWindow, m.Glow, Vector3.Zero));
         var smoke = new SceneObject("Smoke").With(Smoke());
         smoke.Transform.LocalPosition = new Vector3(0.46f, 2.36f, -0.24f);
@@ -81,7 +81,7 @@ static class FrostChapelOrnaments
     }
 
     static SceneObject Fir() => Carried("Fir", Data(Location, LocationOrnaments.FrostFir), FrostChapelMeshes.Current.Fir,
-        new Vector3(15.6f, 1, 17.8f), new Vector3(14.5f, 1, 18.5f), CarriedModel.Type.Cone, Snow);
+        new Vector3(0.9f, 1, 13.3f), new Vector3(1.5f, 1, 14.5f), CarriedModel.Type.Cone, Snow);
 
     /// <summary>Hangs a glowing part under a carried ornament's model, in the model's own space, and gives the model.</summary>
     static SceneObject Lit(SceneObject ornament, SceneObject glow)
