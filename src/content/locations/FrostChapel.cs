@@ -217,8 +217,6 @@ public static class FrostChapel
             // The spire's eave juts out over the belfry, under a cap of snow and a fringe of icicles.
             m.Box(new Vector3(7.8f, 10.86f, 4.8f), new Vector3(11.2f, 11.06f, 8.2f), VoxelMesh.Shade(Slate, 0.9f), 0.85f);
             m.Box(new Vector3(7.82f, 12, 4.82f), new Vector3(11.18f, 12.16f, 8.18f), Drift, 0.9f);
-            m.Box(new Vector3(7.8f, 11.06f, 8.02f), new Vector3(11.2f, 12, 8.2f), VoxelMesh.Shade(Slate, 0.96f), 0.85f);
-            m.Box(new Vector3(7.8f, 11.06f, 4.8f), new Vector3(7.98f, 12, 8.2f), VoxelMesh.Shade(Slate, 0.9f), 0.85f);
             // The spire narrows to a point over the tower's roof.
             m.Box(new Vector3(9.16f, 13, 6.16f), new Vector3(9.84f, 13.56f, 6.84f), VoxelMesh.Shade(Slate, 1.12f), 0.85f);
             m.Box(new Vector3(9.3f, 13.56f, 6.3f), new Vector3(9.7f, 14.06f, 6.7f), VoxelMesh.Shade(Slate, 1.18f), 0.85f);

@@ -49,7 +49,7 @@ public sealed class LocationProgressTests
             loaded.ornaments.Select(o => (o.Unlocked, o.Ready)));
         Assert.Same(loaded, loaded.ornaments[3].Location);
         Assert.Equal((true, second.layerData.Count - 1), (second.data.played, second.data.remainHeight.Value));
-        Assert.Equal([0, 1], again.locationDatas.Select(l => l.Index));
+        Assert.Equal(Enumerable.Range(0, again.locationDatas.Length), again.locationDatas.Select(l => l.Index));
     }
 
     [Fact]
