@@ -211,6 +211,7 @@ public static class FrostChapel
         b.Cell(new(9, 12, 6), new LocationCell(CellKind.Building, VoxelMesh.Shade(Slate, 1.08f), Standable: false));
         b.Fill(new(9, 13, 6), new(10, 15, 7), _ => LocationCell.Hidden(CellKind.Building));
         var bronze = Color.Hex("#d69a36");
+        var gilt = Color.Hex("#e8b84a");
         var icicle = Color.Hex("#d8f0fb");
         b.BuildingDetail(m =>
         {
@@ -240,15 +241,22 @@ public static class FrostChapel
             m.Box(new Vector3(8.84f, 9.36f, 5.84f), new Vector3(10.16f, 9.56f, 7.16f), VoxelMesh.Shade(bronze, 1.12f), 0.85f);
             m.Box(new Vector3(9.42f, 9.12f, 6.42f), new Vector3(9.58f, 9.36f, 6.58f), Dark);
             // Slits in the shaft, and a ledge of snow on the belfry's sill.
-            foreach (var y in new[] { 3f, 6f })
+            foreach (var y in new[] { 2.6f, 4.9f })
             {
-                m.Box(new Vector3(7.98f, y, 6.38f), new Vector3(8, y + 1.3f, 6.62f), Dark);
-                m.Box(new Vector3(9.38f, y, 8), new Vector3(9.62f, y + 1.3f, 8.02f), Dark);
+                m.Box(new Vector3(7.98f, y, 6.38f), new Vector3(8, y + 1.2f, 6.62f), Dark);
+                m.Box(new Vector3(9.38f, y, 8), new Vector3(9.62f, y + 1.2f, 8.02f), Dark);
             }
+            // A gilt clock on the side the village sees, its hands at nine.
+            var face = Color.Hex("#f4ead2");
+            m.Box(new Vector3(7.97f, 6.78f, 6.05f), new Vector3(7.98f, 8.02f, 6.95f), gilt);
+            m.Box(new Vector3(7.97f, 6.9f, 5.93f), new Vector3(7.98f, 7.9f, 7.07f), gilt);
+            m.Box(new Vector3(7.96f, 6.88f, 6.15f), new Vector3(7.97f, 7.92f, 6.85f), face);
+            m.Box(new Vector3(7.96f, 7.0f, 6.03f), new Vector3(7.97f, 7.8f, 6.97f), face);
+            m.Box(new Vector3(7.95f, 7.36f, 6.46f), new Vector3(7.96f, 7.78f, 6.54f), Dark);
+            m.Box(new Vector3(7.95f, 7.36f, 6.2f), new Vector3(7.96f, 7.44f, 6.54f), Dark);
             m.Box(new Vector3(7.94f, 9, 5), new Vector3(11, 9.1f, 8.06f), Drift);
-            var gold = Color.Hex("#e8b84a");
-            m.Box(new Vector3(9.44f, 14.06f, 6.44f), new Vector3(9.56f, 14.98f, 6.56f), gold, 0.85f);
-            m.Box(new Vector3(9.2f, 14.56f, 6.44f), new Vector3(9.8f, 14.7f, 6.56f), gold, 0.85f);
+            m.Box(new Vector3(9.44f, 14.06f, 6.44f), new Vector3(9.56f, 14.98f, 6.56f), gilt, 0.85f);
+            m.Box(new Vector3(9.2f, 14.56f, 6.44f), new Vector3(9.8f, 14.7f, 6.56f), gilt, 0.85f);
         });
     }
 
