@@ -67,6 +67,10 @@ public static class CarrierTemplate
             (CarriedModel.Type.BoneLadder, HuntersLodgeMeshes.Current.BoneLadder, 0.5f),
             (CarriedModel.Type.Tree2, HuntersLodgeMeshes.Current.Maple, 0.3f),
             .. JungleTempleMeshes.Held(),
+            (CarriedModel.Type.Latern, FrostChapelMeshes.Current.Lantern, 0.7f),
+            (CarriedModel.Type.WinterGround, FrostChapelMeshes.Current.Sledge, 0.6f),
+            (CarriedModel.Type.Chimney, FrostChapelMeshes.Current.Chimney, 0.55f),
+            (CarriedModel.Type.Cone, FrostChapelMeshes.Current.Cone, 0.6f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

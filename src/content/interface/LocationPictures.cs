@@ -69,6 +69,7 @@ public static class LocationPictures
         Locations.SteamBathsId => Get(world, "Steam Baths", SteamBathsPicture.Svg),
         Locations.HuntersLodgeId => Get(world, "Hunters Lodge", HuntersLodgePicture.Svg),
         Locations.JungleTempleId => Get(world, "Jungle Temple", JungleTemplePicture.Svg),
+        Locations.FrostChapelId => Get(world, "Frost Chapel", FrostChapelPicture.Svg),
         _ => Get(world, "Ground", $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="136">{Ground}</svg>"""),
     };
 

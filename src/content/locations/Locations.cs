@@ -7,6 +7,7 @@ public static class Locations
     public const string LighthouseId = "location-lighthouse";
     public const string PottersMillId = "location-potters-mill";
     public const string HuntersLodgeId = "location-hunters-lodge";
+    public const string FrostChapelId = "location-frost-chapel";
     public const string SteamBathsId = "location-steam-baths";
     public const string JungleTempleId = "location-jungle-temple";
 
@@ -17,6 +18,7 @@ public static class Locations
         Lighthouse.Describe(),
         PottersMill.Describe(),
         HuntersLodge.Describe(),
+        FrostChapel.Describe(),
         SteamBaths.Describe(),
         JungleTemple.Describe(),
     ];

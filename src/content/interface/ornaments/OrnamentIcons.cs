@@ -140,6 +140,12 @@ public static class OrnamentIcons
         [LocationOrnaments.JungleFalls] = JungleIcons.Falls,
         [LocationOrnaments.JungleBananas] = JungleIcons.Bananas,
         [LocationOrnaments.JunglePond] = JungleIcons.Pond,
+        [LocationOrnaments.FrostLamp] = FrostChapelIcons.LampSvg,
+        [LocationOrnaments.FrostSnowman] = FrostChapelIcons.SnowmanSvg,
+        [LocationOrnaments.FrostIceHole] = FrostChapelIcons.IceHoleSvg,
+        [LocationOrnaments.FrostIgloo] = FrostChapelIcons.IglooSvg,
+        [LocationOrnaments.FrostHut] = FrostChapelIcons.HutSvg,
+        [LocationOrnaments.FrostFir] = FrostChapelIcons.FirSvg,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

@@ -34,4 +34,10 @@ public static class LocationOrnaments
     public const string JungleFalls = "ornament-jungle-falls";
     public const string JungleBananas = "ornament-jungle-bananas";
     public const string JunglePond = "ornament-jungle-pond";
+    public const string FrostLamp = "ornament-frost-lamp";
+    public const string FrostSnowman = "ornament-frost-snowman";
+    public const string FrostIceHole = "ornament-frost-ice-hole";
+    public const string FrostIgloo = "ornament-frost-igloo";
+    public const string FrostHut = "ornament-frost-hut";
+    public const string FrostFir = "ornament-frost-fir";
 }
