@@ -17,7 +17,7 @@ public abstract class Figure
     /// <summary>A name that picks this figure with others, as its own name picks it alone.</summary>
     public virtual string? Group => null;
 
-    /// <summary>Measured only when its name or group is asked for: a figure that takes minutes is left out of a plain run.</summary>
+    /// <summary>Measured only when its name or group is asked for: a figure of minutes stays out of a plain run.</summary>
     public virtual bool OnlyWhenNamed => false;
 
     /// <summary>Measures the figure, or throws <see cref="UnavailableException"/> when it cannot be measured here.</summary>

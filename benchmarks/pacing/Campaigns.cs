@@ -1,5 +1,5 @@
 using System.Globalization;
-using Mirrowfen.Game;
+using Mirrowfen.TestSupport;
 
 namespace Mirrowfen.Benchmarks.Pacing;
 
@@ -30,9 +30,11 @@ public static class Campaigns
     public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToArray();
-        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+        var middle = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
+    /// <summary>The median over the seeds of the player without videos; a milestone never reached counts as endless.</summary>
     public static double Median(Func<CampaignRun, double?> figure) =>
         Median(Plain.Select(r => figure(r) ?? double.PositiveInfinity));
 
@@ -41,34 +43,38 @@ public static class Campaigns
         var plain = Seeds.Select(s => CampaignRun.Play(s, takesVideos: false)).ToArray();
         var videos = Seeds.Select(s => CampaignRun.Play(s, takesVideos: true)).ToArray();
         LocationCount = plain[0].Record.Stretches.Count;
-        PrintTable(plain, videos);
+        PrintTable(plain);
+        PrintRuns("without videos", plain);
+        PrintRuns("with videos", videos);
         return (plain, videos);
     }
 
-    static void PrintTable(CampaignRun[] plain, CampaignRun[] videos)
+    static void PrintTable(CampaignRun[] plain)
     {
-        var ids = plain[0].Record.Stretches.Select(s => s.Id).ToList();
-        Console.WriteLine("| location | blocks | minutes to finish | level reached | gold earned | longest wait (min) | upgrades at the finish (seed 1) |");
+        Console.WriteLine("| location | blocks | minutes to finish | level reached | gold earned | longest wait (min) " +
+            "| upgrades at the finish (seed 1) |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
-        foreach (var id in ids)
+        foreach (var id in plain[0].Record.Stretches.Select(s => s.Id))
         {
-            var stretches = plain.Select(r => r.Record.Stretches.FirstOrDefault(s => s.Id == id)).OfType<TestSupport.LocationStretch>();
+            var stretches = plain.Select(r => r.Record.Stretches.FirstOrDefault(s => s.Id == id))
+                .OfType<LocationStretch>().ToList();
             var minutes = Median(stretches.Select(s => ((s.CompletedSeconds ?? double.PositiveInfinity) - s.StartSeconds) / 60));
             var level = Median(stretches.Select(s => (double)s.Level));
             var gold = Median(stretches.Select(s => s.GoldEarned));
             var wait = Median(stretches.Select(s => s.LongestWaitSeconds / 60));
-            var blocks = stretches.First().Blocks;
-            Console.WriteLine($"| {id} | {blocks} | {F(minutes)} | {level:0} | {gold.ToString("0", CultureInfo.InvariantCulture)} | {F(wait)} | {stretches.First().UpgradesAtFinish} |");
+            Console.WriteLine($"| {id} | {stretches[0].Blocks} | {F(minutes)} | {level:0} | " +
+                $"{gold.ToString("0", CultureInfo.InvariantCulture)} | {F(wait)} | {stretches[0].UpgradesAtFinish} |");
         }
-        foreach (var (name, group) in (ReadOnlySpan<(string, CampaignRun[])>)[("without videos", plain), ("with videos", videos)])
+    }
+
+    static void PrintRuns(string name, CampaignRun[] runs)
+    {
+        foreach (var run in runs)
         {
-            foreach (var run in group)
-            {
-                Console.WriteLine($"seed {run.Seed} {name}: {F(run.Seconds / 3600)} h{(run.Finished ? "" : " (not finished)")}, " +
-                    $"level {run.FinalLevel}, {F(run.WallSeconds)} wall s; left to buy: " +
-                    (run.LeftToBuy.Count == 0 ? "nothing" : string.Join(", ", run.LeftToBuy)));
-                Console.Error.WriteLine($"seed {run.Seed} {name}: {run.Record}");
-            }
+            var left = run.LeftToBuy.Count == 0 ? "nothing" : string.Join(", ", run.LeftToBuy);
+            Console.WriteLine($"seed {run.Seed} {name}: {F(run.Seconds / 3600)} h{(run.Finished ? "" : " (not finished)")}, " +
+                $"level {run.FinalLevel}, {F(run.WallSeconds)} wall s; left to buy: {left}");
+            Console.Error.WriteLine($"seed {run.Seed} {name}: {run.Record}");
         }
     }
 

@@ -40,8 +40,9 @@ public sealed class CampaignPlayerTests
             },
         };
 
-        Assert.True(player.PlayUntil(() => PowerUpManager.Instance.PowerUps.Any(p => p.Activated), 300), player.Record.ToString());
+        var boosted = player.PlayUntil(() => PowerUpManager.Instance.PowerUps.Any(p => p.Activated), 300);
 
+        Assert.True(boosted, player.Record.ToString());
         Assert.True(player.Record.VideosTaken > 0, player.Record.ToString());
     }
 }
