@@ -5,7 +5,7 @@ using Mirrowfen.Benchmarks;
 var figures = Assembly.GetExecutingAssembly().GetTypes()
     .Where(t => t.IsSubclassOf(typeof(Figure)) && !t.IsAbstract)
     .Select(t => (Figure)Activator.CreateInstance(t)!)
-    .Where(f => args.Length == 0 || args.Contains(f.Name))
+    .Where(f => args.Length == 0 ? !f.OnlyWhenNamed : args.Contains(f.Name) || (f.Group is { } g && args.Contains(g)))
     .OrderBy(f => f.Name, StringComparer.Ordinal)
     .ToList();
 if (figures.Count == 0)
@@ -31,8 +31,10 @@ foreach (var figure in figures)
     }
     Console.WriteLine($"{figure.Name}: {figure.Format(value)}");
     if (figure.WithinBudget(value)) continue;
-    var bound = figure.Direction == Direction.AtMost ? "at most" : "at least";
-    Console.Error.WriteLine($"{figure.Name} is outside its budget: {bound} {figure.Format(figure.Budget!.Value)}.");
+    var bound = figure.Budget is not { } budget ? "" : (figure.Direction == Direction.AtMost ? "at most " : "at least ")
+        + figure.Format(budget);
+    if (figure.Least is { } least) bound = $"at least {figure.Format(least)}" + (bound.Length > 0 ? " and " + bound : "");
+    Console.Error.WriteLine($"{figure.Name} is outside its budget: {bound}.");
     over++;
 }
 if (unavailable.Count > 0)

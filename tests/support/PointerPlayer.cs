@@ -17,6 +17,7 @@ public sealed class PointerPlayer(TestGame game)
     static readonly string[] Rows = ["Power", "Critical", "Stamina"];
 
     int decisions;
+    Popup? videoAskedOf;
 
     /// <summary>Game seconds between two decisions.</summary>
     public double DecisionSeconds { get; init; } = 1;
@@ -29,6 +30,15 @@ public sealed class PointerPlayer(TestGame game)
 
     /// <summary>Sleepers are tapped one by one, where they lie, before the wake-all button is thought of.</summary>
     public bool TapsSleepers { get; init; }
+
+    /// <summary>The ornament list is opened when its button shows a dot, and the first ornament on offer is taken.</summary>
+    public bool BuysOrnaments { get; init; }
+
+    /// <summary>Every video on offer is taken: the offer tiles beside the site, and the video choice of each popup.</summary>
+    public bool TakesVideos { get; init; }
+
+    /// <summary>Runs after every frame played, for a stand-in that answers on the game's behalf.</summary>
+    public Action? EachFrame { get; init; }
 
     public PlayRecord Record { get; } = new();
 
@@ -94,6 +104,12 @@ public sealed class PointerPlayer(TestGame game)
             Click(levelUp);
             return;
         }
+        if (TakesVideos && VideoOffer() is { } offer)
+        {
+            Click(offer);
+            Record.VideosTaken++;
+            return;
+        }
         if (TapsSleepers && Village()?.SleepWorkers.FirstOrDefault() is { } sleeper && Camera.Main is { } camera)
         {
             // The middle of a lying worker, half a block above its feet.
@@ -119,12 +135,45 @@ public sealed class PointerPlayer(TestGame game)
             Click(Canvas.Find("Dig Controls/Worker Upgrades Holder/Worker Upgrades")!);
             return;
         }
+        if (BuysOrnaments && World.Scenes.FindFirst<OrnamentButton>() is { ShowBadge: true } ornaments)
+        {
+            Click(ornaments.Object.Find("Ornaments")!);
+            return;
+        }
         if (CheapestAffordableCard() is { } card) Buy(card);
         if (decisions % TapEvery == 0) TapSite();
     }
 
     void HandlePopup(Popup popup)
     {
+        if (TakesVideos && popup != videoAskedOf && VideoChoice(popup) is { } video)
+        {
+            // A popup whose video has been asked for is handled as any other if it is still there afterwards.
+            videoAskedOf = popup;
+            Click(video);
+            Record.VideosTaken++;
+            Record.Acted(Seconds);
+            return;
+        }
+        videoAskedOf = null;
+        if (popup is OrnamentPopup)
+        {
+            var rows = new List<OrnamentItem>();
+            popup.Object.GetAllInChildren(rows);
+            var row = rows.FirstOrDefault(i => i.IsReadyToBuyOrAdd && !i.IsUnlocked);
+            if (row?.Object.Find(row.IsFree ? "Add" : "Buy") is { ActiveInHierarchy: true } take)
+            {
+                Click(take);
+                if (row.IsUnlocked)
+                {
+                    Record.OrnamentsTaken++;
+                    Record.Acted(Seconds);
+                }
+            }
+            Click(popup.Object.Find("Close")!);
+            Wait(0.3);
+            return;
+        }
         if (popup is WorkerUpgradePopup)
         {
             // One row a visit, the cheapest, as a player who came for one thing.
@@ -140,16 +189,37 @@ public sealed class PointerPlayer(TestGame game)
             // The level rises once the popup has gone.
             Wait(0.5);
             if (Settings.Level.Value > level) Record.LevelUps++;
+            Record.Acted(Seconds);
             return;
         }
         if (popup.Object.Find("Collect") is { } collect)
         {
             Click(collect);
             Record.PopupsCollected++;
+            Record.Acted(Seconds);
             return;
         }
         Click(popup.Object.Find("Close")!);
     }
+
+    // The elder's, the giant's and the boosts' tiles beside the site, once one has popped up in full.
+    SceneObject? VideoOffer()
+    {
+        var offers = new List<EventOfferButton>();
+        World.Scenes.Active.FindAll(offers);
+        var boosts = new List<VideoPowerupButton>();
+        World.Scenes.Active.FindAll(boosts);
+        return offers.Select(o => o.container).Concat(boosts.Select(b => b.container))
+            .FirstOrDefault(t => t is { ActiveInHierarchy: true } && t.Transform.LocalScale.X > 0.999f);
+    }
+
+    static SceneObject? VideoChoice(Popup popup) => popup switch
+    {
+        ElderPopup or GiantPopup => popup.Object.Find("Summon"),
+        FairyPopup => popup.Object.Find("Claim"),
+        GoldOfferPopup => popup.Object.Find("Choices/Video"),
+        _ => null,
+    } is { ActiveInHierarchy: true } found ? found : null;
 
     // A device alert, drawn over everything and taking all input, is closed with its first button as a player would.
     SceneObject? AlertButton() => game.Device.Dialogs.Current is null ? null
@@ -184,6 +254,7 @@ public sealed class PointerPlayer(TestGame game)
         if (holder.Find("Level")!.Get<Text>()!.Content == level) return;
         Record.Buys++;
         Record.FirstUpgradeSeconds ??= Seconds;
+        Record.Acted(Seconds);
     }
 
     Village? Village() =>
@@ -213,5 +284,6 @@ public sealed class PointerPlayer(TestGame game)
         game.Step(TestGame.FrameSeconds);
         Seconds += TestGame.FrameSeconds;
         Record.Observe(Seconds);
+        EachFrame?.Invoke();
     }
 }

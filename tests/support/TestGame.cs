@@ -20,9 +20,11 @@ public sealed class TestGame : IDisposable
     readonly List<LogEntry> lines = [];
     readonly bool ownsFolder;
     readonly ISaveFiles? files;
+    readonly int seed;
 
-    TestGame(string? dataFolder, ManualClock? clock, ISaveFiles? files)
+    TestGame(string? dataFolder, ManualClock? clock, ISaveFiles? files, int seed = 1)
     {
+        this.seed = seed;
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("mirrowfen-game-").FullName;
         Clock = clock ?? new ManualClock();
@@ -54,10 +56,14 @@ public sealed class TestGame : IDisposable
     public GameController Controller => SingletonMono<GameController>.Current
         ?? throw new InvalidOperationException("The game scene is not there.");
 
-    /// <summary>Starts a game on the folder (a new temporary one by default) and plays until it has started.</summary>
-    public static TestGame Start(string? dataFolder = null, ManualClock? clock = null, ISaveFiles? files = null)
+    /// <summary>
+    /// Starts a game on the folder (a new temporary one by default) and plays until it has started; the seed picks the
+    /// world's dice, and <paramref name="launched"/> becomes <see cref="Launched"/> before the first launch.
+    /// </summary>
+    public static TestGame Start(string? dataFolder = null, ManualClock? clock = null, ISaveFiles? files = null,
+        int seed = 1, Action<World>? launched = null)
     {
-        var game = new TestGame(dataFolder, clock, files);
+        var game = new TestGame(dataFolder, clock, files, seed) { Launched = launched };
         try
         {
             game.Launch();
@@ -127,7 +133,7 @@ public sealed class TestGame : IDisposable
     void Launch()
     {
         lines.Clear();
-        World = new World(new WorldOptions { Strict = true, Seed = 1, Clock = Clock, DataFolder = DataFolder });
+        World = new World(new WorldOptions { Strict = true, Seed = seed, Clock = Clock, DataFolder = DataFolder });
         Device = DeviceStandIn.Plug(World);
         Analytics = AnalyticsStandIns.Plug(World);
         Store = StoreStandIn.Plug(World);
