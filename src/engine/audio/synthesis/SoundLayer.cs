@@ -39,7 +39,7 @@ sealed class SoundLayer(Wave wave, double frequency)
             switch (Wave)
             {
                 case Wave.Sine: value = Math.Sin(2 * Math.PI * phase); break;
-                case Wave.Triangle: value = 4 * Math.Abs((phase + 0.75) % 1 - 0.5) - 1; break;
+                case Wave.Triangle: value = Triangle(phase); break;
                 case Wave.Square: value = (phase < 0.5 ? 1 : -1) + Blep(phase, step) - Blep((phase + 0.5) % 1, step); break;
                 case Wave.Saw: value = 2 * phase - 1 - Blep(phase, step); break;
                 default:
@@ -69,6 +69,10 @@ sealed class SoundLayer(Wave wave, double frequency)
         t -= Hold;
         return t < Release ? Sustain * (1 - t / Release) : 0;
     }
+
+    // Rises from 0 to 1 over the first quarter, falls to -1 by the third and comes back to 0; written without a
+    // remainder, which costs more than the rest of the sample together.
+    static double Triangle(double phase) => phase < 0.25 ? 4 * phase : phase < 0.75 ? 2 - 4 * phase : 4 * phase - 4;
 
     // Rounds off the jump of a square or saw wave across one step, which keeps it from ringing at high pitches.
     static double Blep(double phase, double step)
