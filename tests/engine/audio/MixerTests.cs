@@ -64,21 +64,66 @@ public sealed class MixerTests
         Assert.All(audio.Device.LeftFrom(100, audio.Device.Frames - 100), s => Assert.Equal(0.05f, s, 6));
     }
 
+    /// <summary>Frames of the fade at a pause, a resume or a change of the master volume, at the test rate.</summary>
+    const int Fade = 10;
+
     [Fact]
-    public void Nothing_is_queued_while_the_world_is_paused_and_the_sound_goes_on_where_it_stopped()
+    public void A_pause_queues_one_short_fade_to_silence_and_the_sound_fades_back_in_where_the_fade_ended()
     {
         using var audio = new AudioWorld();
-        audio.Add(new AudioSource { Clip = AudioWorld.Clip(Ramp), Loop = true, PlayOnEnable = true });
+        audio.Add(new AudioSource { Clip = AudioWorld.Flat(1, 0.5f), Loop = true, PlayOnEnable = true });
         audio.Frame();
         audio.World.SetPaused(true);
         audio.Frame(0.05);
         audio.Frame(0.5);
-        Assert.Equal(AudioWorld.Target, audio.Device.Frames);
+        Assert.Equal(AudioWorld.Target + Fade, audio.Device.Frames);
         Assert.Equal(0, audio.Device.QueuedFrames);
         audio.World.SetPaused(false);
         audio.Frame();
-        Assert.Equal(2 * AudioWorld.Target, audio.Device.Frames);
-        for (var i = 0; i < audio.Device.Frames; i++) Assert.Equal(Ramp[i % Ramp.Length], audio.Device.Left(i));
+        Assert.Equal(2 * AudioWorld.Target + Fade, audio.Device.Frames);
+
+        float[] fadeOut = [.. Enumerable.Range(1, Fade).Select(i => 0.5f * (Fade - i) / Fade)];
+        float[] fadeIn = [.. Enumerable.Range(1, Fade).Select(i => 0.5f * i / Fade)];
+        var heard = audio.Device.LeftFrom(0, audio.Device.Frames);
+        Assert.All(heard[..AudioWorld.Target], s => Assert.Equal(0.5f, s, 6));
+        Assert.Equal(fadeOut, heard[AudioWorld.Target..(AudioWorld.Target + Fade)], new Near());
+        Assert.Equal(fadeIn, heard[(AudioWorld.Target + Fade)..(AudioWorld.Target + 2 * Fade)], new Near());
+        Assert.All(heard[(AudioWorld.Target + 2 * Fade)..], s => Assert.Equal(0.5f, s, 6));
+    }
+
+    [Fact]
+    public void A_loop_paused_and_resumed_goes_on_from_where_its_fade_ended()
+    {
+        using var audio = new AudioWorld();
+        var source = audio.Add(new AudioSource { Clip = AudioWorld.Clip(Ramp), Loop = true, PlayOnEnable = true });
+        audio.Frame();
+        audio.World.SetPaused(true);
+        audio.Frame(0.5);
+        audio.World.SetPaused(false);
+        var first = audio.Device.Frames;
+        audio.Frame();
+        Assert.Equal(Ramp[(AudioWorld.Target + Fade + Fade) % Ramp.Length], audio.Device.Left(first + Fade), 6);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_new_master_volume_is_reached_by_a_short_glide()
+    {
+        using var audio = new AudioWorld();
+        audio.Add(new AudioSource { Clip = AudioWorld.Flat(1, 0.5f), Loop = true, PlayOnEnable = true });
+        audio.Frame();
+        audio.Mixer.MasterVolume = 0;
+        audio.Frame(0.05);
+        var glide = audio.Device.LeftFrom(AudioWorld.Target, 50);
+        Assert.Equal([.. Enumerable.Range(1, Fade).Select(i => 0.5f * (Fade - i) / Fade)], glide[..Fade], new Near());
+        Assert.All(glide[Fade..], s => Assert.Equal(0f, s));
+    }
+
+    sealed class Near : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-6f;
+
+        public int GetHashCode(float obj) => 0;
     }
 
     [Fact]
