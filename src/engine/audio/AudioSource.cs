@@ -138,6 +138,12 @@ public sealed class AudioSource : Component
         Mixer?.Remove(this);
     }
 
+    // A paused host plays no more frames, so the mixer would not hear of the pause before the sound ran dry.
+    protected internal override void OnPause(bool paused)
+    {
+        if (paused && World.Current.Paused) Mixer?.FadeOut(World.Current);
+    }
+
     /// <summary>Adds this frame's sound to the mix; an empty buffer means that it is not heard but moves on.</summary>
     internal void Mix(Span<float> stereo, int frames, int sampleRate, float gain)
     {

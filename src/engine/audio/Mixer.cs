@@ -74,18 +74,30 @@ public sealed class Mixer : IFrameSystem
             if (!world.Paused) MoveOn(world.Time.UnscaledDelta, rate);
             return;
         }
-        var fade = Math.Max(1, (int)(FadeSeconds * rate));
         if (world.Paused)
         {
-            // What is queued plays on, and then a short tail that fades to silence, so the pause does not cut the wave.
-            if (heard is > 0) Send(device, fade, rate, 0f, fade);
+            FadeOut(world);
             return;
         }
         // Filled up to the target whatever the frame's length: a long frame is made up at once and never piles up.
         var target = (int)(latency * rate);
         var frames = Math.Min(target - device.QueuedFrames, target);
-        if (frames > 0) Send(device, frames, rate, master, fade);
+        if (frames > 0) Send(device, frames, rate, master, Fade(rate));
     }
+
+    /// <summary>
+    /// Queues, once, a short tail that fades to silence after what is queued already, so that a pause does not cut the
+    /// wave when the device runs dry; the first frame after it fades back in.
+    /// </summary>
+    internal void FadeOut(World world)
+    {
+        var device = world.Options.Audio;
+        var rate = device.SampleRate;
+        if (heard is not > 0 || rate <= 0 || device is SilentAudio) return;
+        Send(device, Fade(rate), rate, 0f, Fade(rate));
+    }
+
+    static int Fade(int rate) => Math.Max(1, (int)(FadeSeconds * rate));
 
     // Mixes the frames at the group volumes, glides the master from where it was heard to its level, and queues them.
     void Send(IAudioOutput device, int frames, int rate, float level, int fade)

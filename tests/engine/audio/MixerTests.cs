@@ -73,7 +73,9 @@ public sealed class MixerTests
         using var audio = new AudioWorld();
         audio.Add(new AudioSource { Clip = AudioWorld.Flat(1, 0.5f), Loop = true, PlayOnEnable = true });
         audio.Frame();
+        // A paused window plays no frame: the fade is queued as the pause is told.
         audio.World.SetPaused(true);
+        Assert.Equal(AudioWorld.Target + Fade, audio.Device.Frames);
         audio.Frame(0.05);
         audio.Frame(0.5);
         Assert.Equal(AudioWorld.Target + Fade, audio.Device.Frames);
