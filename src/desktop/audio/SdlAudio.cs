@@ -60,7 +60,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>Lets what is queued play out, up to half a second, so that the sound ends on the fade of the pause.</summary>
+    /// <summary>Lets what is queued play out, for at most 0.6 s, so that the sound ends on the fade of the pause.</summary>
     public void Dispose()
     {
         SDL_FlushAudioStream(stream);
