@@ -63,8 +63,6 @@ public static class MusicLoop
         76, 0, 74, 0, 72, 0, 0, 0, 67, 0, 69, 0, 72, 0, 74, 0,
     ];
 
-    const int Sections = 4;
-
     static int Bars => Chords.Length;
 
     /// <summary>Seconds from the start of the loop to its end, which is its start again.</summary>
@@ -74,34 +72,30 @@ public static class MusicLoop
     public static AudioClip Render()
     {
         var loop = new float[(int)Math.Round(Length * SampleRate)];
-        // Each voice of each section renders on its own, side by side, since the music is most of what the sounds cost
-        // at start-up; they are summed in one order afterwards, so that the loop is the same every time.
-        var parts = Enumerable.Range(0, Sections)
-            .SelectMany(section => new[] { Pad(section), Bass(section), Melody(section) })
-            .AsParallel().AsOrdered().Select(recipe => recipe.Render(SampleRate)).ToArray();
-        var offset = (int)Math.Round(BarsPerSection * Bar * SampleRate);
-        for (var i = 0; i < parts.Length; i++) Fold(parts[i], loop, i / 3 * offset);
+        Fold(Pad().Render(SampleRate), loop);
+        Fold(Bass().Render(SampleRate), loop);
+        Fold(Melody().Render(SampleRate), loop);
         Normalise(loop);
         return new AudioClip("Music", loop, SampleRate);
     }
 
     /// <summary>
-    /// A slow-swelling chord for each bar of a section, fading into the next; outside the middle, a quiet arpeggio of
-    /// the chord ripples under the second half of every other bar.
+    /// A slow-swelling chord for each bar, fading into the next; outside the middle, a quiet arpeggio of the chord
+    /// ripples under the second half of every other bar.
     /// </summary>
-    public static SoundRecipe Pad(int section)
+    public static SoundRecipe Pad()
     {
         var recipe = new SoundRecipe("Pad");
-        for (var bar = 0; bar < BarsPerSection; bar++)
+        for (var bar = 0; bar < Bars; bar++)
         {
             var start = bar * Bar;
-            var chord = Chords[section * BarsPerSection + bar];
+            var chord = Chords[bar];
             foreach (var note in chord)
             {
                 recipe.Layer(Wave.Triangle, Hertz(note)).At(start).Envelope(0.7f, 0.5f, 0.75f, 1.2f, Bar - 1.2f)
                     .Volume(0.09f).LowPass(1000);
             }
-            if (section == Middle || bar % 2 == 0) continue;
+            if (bar / BarsPerSection == Middle || bar % 2 == 0) continue;
             for (var i = 0; i < 4; i++)
             {
                 var note = chord[i % 3] + 24;
@@ -112,14 +106,14 @@ public static class MusicLoop
     }
 
     /// <summary>A soft bass on the first and third beats; in the middle only on the first, and longer.</summary>
-    public static SoundRecipe Bass(int section)
+    public static SoundRecipe Bass()
     {
         var recipe = new SoundRecipe("Bass");
-        for (var bar = 0; bar < BarsPerSection; bar++)
+        for (var bar = 0; bar < Bars; bar++)
         {
             var start = bar * Bar;
-            var root = Hertz(Chords[section * BarsPerSection + bar][0]);
-            if (section == Middle)
+            var root = Hertz(Chords[bar][0]);
+            if (bar / BarsPerSection == Middle)
             {
                 recipe.Layer(Wave.Sine, root).At(start).Envelope(0.02f, 1.6f).Volume(0.16f);
                 continue;
@@ -130,21 +124,16 @@ public static class MusicLoop
         return recipe;
     }
 
-    /// <summary>
-    /// A section of the tune, plucked, with a dotted-eighth echo that rings on into the next; the middle's longer notes
-    /// ring longer.
-    /// </summary>
-    public static SoundRecipe Melody(int section)
+    /// <summary>The tune, plucked, with a dotted-eighth echo; the middle's longer notes ring longer.</summary>
+    public static SoundRecipe Melody()
     {
         var recipe = new SoundRecipe("Tune");
-        var eighths = EighthsPerBar * BarsPerSection;
-        var ring = section == Middle ? 1.3f : 0.8f;
-        for (var i = 0; i < eighths; i++)
+        for (var i = 0; i < Tune.Length; i++)
         {
-            var note = Tune[section * eighths + i];
-            if (note == 0) continue;
-            var hertz = Hertz(note);
+            if (Tune[i] == 0) continue;
+            var hertz = Hertz(Tune[i]);
             var start = i * Eighth;
+            var ring = i / (EighthsPerBar * BarsPerSection) == Middle ? 1.3f : 0.8f;
             recipe.Layer(Wave.Triangle, hertz).At(start).Envelope(0.005f, ring).Volume(0.15f).LowPass(2400);
             recipe.Layer(Wave.Sine, 2 * hertz).At(start).Envelope(0.003f, 0.3f).Volume(0.025f);
         }
@@ -153,10 +142,10 @@ public static class MusicLoop
 
     static float Hertz(int note) => 440f * MathF.Pow(2, (note - 69) / 12f);
 
-    static void Fold(AudioClip rendered, float[] loop, int offset)
+    static void Fold(AudioClip rendered, float[] loop)
     {
         var samples = rendered.Samples;
-        for (var i = 0; i < samples.Length; i++) loop[(offset + i) % loop.Length] += samples[i];
+        for (var i = 0; i < samples.Length; i++) loop[i % loop.Length] += samples[i];
     }
 
     static void Normalise(float[] samples)

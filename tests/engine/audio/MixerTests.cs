@@ -121,13 +121,6 @@ public sealed class MixerTests
         Assert.All(glide[Fade..], s => Assert.Equal(0f, s));
     }
 
-    sealed class Near : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-6f;
-
-        public int GetHashCode(float obj) => 0;
-    }
-
     [Fact]
     public void A_loud_sum_is_bent_below_full_scale_alike_on_both_sides()
     {

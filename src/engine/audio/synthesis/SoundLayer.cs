@@ -20,11 +20,26 @@ sealed class SoundLayer(Wave wave, double frequency)
 
     public double End => Start + Length;
 
-    /// <summary>Adds the layer to the samples; the seed, never 0, starts its noise.</summary>
-    public void RenderInto(float[] output, int rate, uint seed)
+    /// <summary>Adds samples rendered for this layer to the output at the layer's start, as far as the output reaches.</summary>
+    public void AddInto(float[] output, float[] rendered, int rate)
     {
         var first = (int)Math.Round(Start * rate);
-        var count = Math.Min((int)Math.Round(Length * rate), output.Length - first);
+        var count = Math.Min(rendered.Length, output.Length - first);
+        for (var i = 0; i < count; i++) output[first + i] += rendered[i];
+    }
+
+    /// <summary>
+    /// Everything that sets how the layer sounds, its start aside: two layers alike in it render the same samples. Noise
+    /// layers draw from a seed of their own, so no two of them are alike.
+    /// </summary>
+    public (Wave, double, double, double, double, double, double, double, double, double, uint) Sound(uint seed) =>
+        (Wave, From, To, Attack, Decay, Sustain, Hold, Release, Gain, Cutoff, Wave == Wave.Noise ? seed : 0);
+
+    /// <summary>The layer's samples from its own start to its silence; the seed, never 0, starts its noise.</summary>
+    public float[] Render(int rate, uint seed)
+    {
+        var output = new float[(int)Math.Round(Length * rate)];
+        var count = output.Length;
         var glide = Math.Pow(To / From, 1.0 / Math.Max(count, 1));
         var smoothing = Cutoff > 0 ? 1 - Math.Exp(-2 * Math.PI * Cutoff / rate) : 1;
         var noise = seed;
@@ -48,7 +63,7 @@ sealed class SoundLayer(Wave wave, double frequency)
                     break;
             }
             filtered += smoothing * (value - filtered);
-            output[first + i] += (float)(filtered * Gain * Level((double)i / rate));
+            output[i] = (float)(filtered * Gain * Level((double)i / rate));
             phase += step;
             if (phase >= 1)
             {
@@ -57,6 +72,7 @@ sealed class SoundLayer(Wave wave, double frequency)
             }
             frequency *= glide;
         }
+        return output;
     }
 
     double Level(double t)

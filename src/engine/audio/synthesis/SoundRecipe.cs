@@ -99,7 +99,16 @@ public sealed class SoundRecipe(string name)
         if (layers.Count == 0) throw new InvalidOperationException($"The sound {Name} has no layer.");
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "A sample rate is positive.");
         var samples = new float[(int)Math.Round(Length * sampleRate)];
-        for (var i = 0; i < layers.Count; i++) layers[i].RenderInto(samples, sampleRate, LayerSeed(i));
+        // A tune repeats its notes: each sound is rendered once and laid in at every start it has.
+        var rendered = new Dictionary<(Wave, double, double, double, double, double, double, double, double, double, uint), float[]>();
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            var seed = LayerSeed(i);
+            var sound = layer.Sound(seed);
+            if (!rendered.TryGetValue(sound, out var shape)) rendered[sound] = shape = layer.Render(sampleRate, seed);
+            layer.AddInto(samples, shape, sampleRate);
+        }
         if (delay > 0) Echo(samples, (int)Math.Round(delay * sampleRate));
         return new AudioClip(Name, samples, sampleRate);
     }
