@@ -30,8 +30,8 @@ public sealed class PorterPathTests
                     var stand = rig.Grid.GetBlockBellowChar(ornament.standPosition!.Position);
                     Assert.True(stand is { Destroyed: false, CanStand: true }, $"{at}: {name} has no block to stand on");
                     Assert.True(PathFinder.AStar(rig.Village.SpawnBlock, stand) is not null, $"{at}: no porter reaches {name}");
-                    Assert.True(PathFinder.AStar(stand, end) is not null || PathFinder.AStar(stand, rig.Village.SpawnBlock) is not null,
-                        $"{at}: a porter at {name} cannot walk off");
+                    var off = PathFinder.AStar(stand, end) ?? PathFinder.AStar(stand, rig.Village.SpawnBlock);
+                    Assert.True(off is not null, $"{at}: a porter at {name} cannot walk off");
                     checkedAny = true;
                 }
                 if (done) break;

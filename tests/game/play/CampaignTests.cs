@@ -41,6 +41,9 @@ public sealed class CampaignTests
         parameters[Names.StaminaUpgrade]!.Value = 1e9;
         var giants = stage.Game.Controller.giantController!;
         var smashes = 0;
+        // The first smash takes its count of blocks, or what is left, within a few seconds.
+        (int Left, int Taken, double At)? first = null;
+        int? smashed = null;
 
         var played = 0.0;
         for (; !location.Completed && played < DigLimit; played += 0.5)
@@ -50,17 +53,23 @@ public sealed class CampaignTests
                 if (giants.Giant is null) giants.Spawn();
                 if (giants.Giant is { Available: true })
                 {
+                    var left = stage.Grid.RemainBlocks.Count;
+                    first ??= (left, Math.Min(left, (int)GiantController.SmashCount(location).Value), played);
                     giants.GiantSmash();
                     smashes++;
                 }
             }
             stage.Game.Step(0.5);
+            if (first is { } smash && smashed is null && (played - smash.At >= 5 || location.Completed))
+                smashed = smash.Left - stage.Grid.RemainBlocks.Count;
         }
 
         var village = (Village)stage.Current.village!;
         Assert.True(location.Completed, $"{location.id}: {stage.Grid.RemainBlocks.Count} blocks left after {played} s");
         Assert.Equal(most ? location.workerMaxLevel : 1, village.AllWorkers.Count);
         Assert.Equal(giant, smashes > 0);
+        if (first is { } firstSmash)
+            Assert.True(smashed >= firstSmash.Taken, $"the first smash took {smashed} of {firstSmash.Taken}");
         Assert.DoesNotContain(stage.NewErrors, e => !e.StartsWith(NoWayLinePrefix, StringComparison.Ordinal));
     }
 

@@ -29,11 +29,14 @@ sealed class SoundLayer(Wave wave, double frequency)
     }
 
     /// <summary>
-    /// Everything that sets how the layer sounds, its start aside: two layers alike in it render the same samples. Noise
-    /// layers draw from a seed of their own, so no two of them are alike.
+    /// Whether the other layer renders the same samples as this one, its start aside: alike in everything that shapes
+    /// the sound, and for noise drawn from the same seed.
     /// </summary>
-    public (Wave, double, double, double, double, double, double, double, double, double, uint) Sound(uint seed) =>
-        (Wave, From, To, Attack, Decay, Sustain, Hold, Release, Gain, Cutoff, Wave == Wave.Noise ? seed : 0);
+    public bool SoundsLike(SoundLayer other, uint seed, uint otherSeed) =>
+        (Wave, From, To, Attack, Decay, Sustain, Hold, Release, Gain, Cutoff)
+        == (other.Wave, other.From, other.To, other.Attack, other.Decay, other.Sustain, other.Hold, other.Release,
+            other.Gain, other.Cutoff)
+        && (Wave != Wave.Noise || seed == otherSeed);
 
     /// <summary>The layer's samples from its own start to its silence; the seed, never 0, starts its noise.</summary>
     public float[] Render(int rate, uint seed)

@@ -100,13 +100,17 @@ public sealed class SoundRecipe(string name)
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "A sample rate is positive.");
         var samples = new float[(int)Math.Round(Length * sampleRate)];
         // A tune repeats its notes: each sound is rendered once and laid in at every start it has.
-        var rendered = new Dictionary<(Wave, double, double, double, double, double, double, double, double, double, uint), float[]>();
+        var rendered = new List<(SoundLayer Layer, uint Seed, float[] Samples)>();
         for (var i = 0; i < layers.Count; i++)
         {
             var layer = layers[i];
             var seed = LayerSeed(i);
-            var sound = layer.Sound(seed);
-            if (!rendered.TryGetValue(sound, out var shape)) rendered[sound] = shape = layer.Render(sampleRate, seed);
+            var shape = rendered.Find(r => r.Layer.SoundsLike(layer, r.Seed, seed)).Samples;
+            if (shape is null)
+            {
+                shape = layer.Render(sampleRate, seed);
+                rendered.Add((layer, seed, shape));
+            }
             layer.AddInto(samples, shape, sampleRate);
         }
         if (delay > 0) Echo(samples, (int)Math.Round(delay * sampleRate));
