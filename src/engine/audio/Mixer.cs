@@ -81,7 +81,10 @@ public sealed class Mixer : IFrameSystem
         }
         // Filled up to the target whatever the frame's length: a long frame is made up at once and never piles up.
         var target = (int)(latency * rate);
-        var frames = Math.Min(target - device.QueuedFrames, target);
+        var queued = device.QueuedFrames;
+        // A frame longer than the latency let the device run dry: what follows fades in rather than starting mid-swing.
+        if (queued == 0 && heard is > 0) heard = 0;
+        var frames = Math.Min(target - queued, target);
         if (frames > 0) Send(device, frames, rate, master, Fade(rate));
     }
 

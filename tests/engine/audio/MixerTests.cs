@@ -32,20 +32,28 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_loop_plays_on_without_a_seam_and_the_queue_stays_at_its_target_over_uneven_frames()
+    public void A_loop_plays_on_without_a_seam_over_uneven_frames_and_fades_back_in_after_the_device_ran_dry()
     {
         using var audio = new AudioWorld();
         var source = audio.Add(new AudioSource { Clip = AudioWorld.Clip(Ramp), Loop = true });
         source.Play();
         var played = 0;
+        var resumed = new List<int>();
         foreach (var seconds in new[] { 1 / 60.0, 1 / 30.0, 0.25, 0.001, 0, 0.1, 1 / 144.0, 1.5, 1 / 60.0 })
         {
-            played += Math.Min(audio.Device.QueuedFrames, (int)Math.Round(seconds * AudioWorld.Rate));
+            var heard = (int)Math.Round(seconds * AudioWorld.Rate);
+            if (audio.Device.Frames > 0 && heard >= audio.Device.QueuedFrames) resumed.Add(audio.Device.Frames);
+            played += Math.Min(audio.Device.QueuedFrames, heard);
             audio.Frame(seconds);
             Assert.Equal(AudioWorld.Target, audio.Device.QueuedFrames);
             Assert.Equal(played + AudioWorld.Target, audio.Device.Frames);
         }
-        for (var i = 0; i < audio.Device.Frames; i++) Assert.Equal(Ramp[i % Ramp.Length], audio.Device.Left(i));
+        Assert.Equal(3, resumed.Count);
+        for (var i = 0; i < audio.Device.Frames; i++)
+        {
+            var since = resumed.Select(r => i - r).Where(d => d is >= 0 and < Fade).DefaultIfEmpty(Fade).Single();
+            Assert.Equal(Ramp[i % Ramp.Length] * Math.Min(since + 1, Fade) / Fade, audio.Device.Left(i), 6);
+        }
         Assert.True(source.IsPlaying);
     }
 
@@ -58,7 +66,7 @@ public sealed class MixerTests
         source.PlayOneShot(AudioWorld.Flat(100, 0.4f), volume: 0.5f);
         audio.Frame();
         Assert.Equal(1, source.OneShots);
-        audio.Frame(0.1);
+        audio.Frame(0.05);
         Assert.Equal(0, source.OneShots);
         Assert.All(audio.Device.LeftFrom(0, 100), s => Assert.Equal(0.05f + 0.1f, s, 6));
         Assert.All(audio.Device.LeftFrom(100, audio.Device.Frames - 100), s => Assert.Equal(0.05f, s, 6));
