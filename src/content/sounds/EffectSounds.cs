@@ -5,17 +5,17 @@ public static class EffectSounds
 {
     /// <summary>A muffled spade in earth with a little grit; it plays at every worker's dig, so it stays quiet.</summary>
     public static SoundRecipe Digging() => new SoundRecipe("Digging")
-        .Layer(Wave.Triangle, 170).Sweep(80).Envelope(0.003f, 0.08f).Volume(0.22f).LowPass(900)
-        .Layer(Wave.Noise, 1800).Envelope(0.002f, 0.06f).Volume(0.11f).LowPass(1100)
-        .Layer(Wave.Noise, 4200).At(0.012f).Envelope(0.001f, 0.025f).Volume(0.04f).LowPass(2600)
+        .Layer(Wave.Triangle, 170).Sweep(80).Envelope(0.003f, 0.08f).Volume(0.24f).LowPass(900)
+        .Layer(Wave.Noise, 1800).Envelope(0.003f, 0.06f).Volume(0.14f).LowPass(1100)
+        .Layer(Wave.Noise, 4200).At(0.012f).Envelope(0.002f, 0.025f).Volume(0.05f).LowPass(2600)
         .Seed(11);
 
     /// <summary>A deep, round thump with rubble settling after it.</summary>
     public static SoundRecipe GiantDigging() => new SoundRecipe("Giant digging")
-        .Layer(Wave.Sine, 95).Sweep(42).Envelope(0.004f, 0.3f).Volume(0.36f)
-        .Layer(Wave.Triangle, 190).Sweep(85).Envelope(0.003f, 0.12f).Volume(0.12f).LowPass(700)
-        .Layer(Wave.Noise, 900).Envelope(0.003f, 0.22f).Volume(0.14f).LowPass(550)
-        .Layer(Wave.Noise, 2400).At(0.09f).Envelope(0.02f, 0.18f).Volume(0.06f).LowPass(1500)
+        .Layer(Wave.Sine, 95).Sweep(42).Envelope(0.004f, 0.3f).Volume(0.26f)
+        .Layer(Wave.Triangle, 190).Sweep(85).Envelope(0.003f, 0.12f).Volume(0.28f).LowPass(700)
+        .Layer(Wave.Noise, 900).Envelope(0.003f, 0.22f).Volume(0.3f).LowPass(550)
+        .Layer(Wave.Noise, 2400).At(0.09f).Envelope(0.02f, 0.18f).Volume(0.1f).LowPass(1500)
         .Seed(12);
 
     /// <summary>A small wooden pop.</summary>
@@ -31,7 +31,7 @@ public static class EffectSounds
 
     /// <summary>A soft upward bloop with a breath of air as the window opens.</summary>
     public static SoundRecipe Popup() => new SoundRecipe("Popup")
-        .Layer(Wave.Sine, 320).Sweep(640).Envelope(0.012f, 0.13f).Volume(0.3f)
+        .Layer(Wave.Sine, 320).Sweep(640).Envelope(0.012f, 0.13f).Volume(0.27f)
         .Layer(Wave.Noise, 3000).Envelope(0.04f, 0.08f).Volume(0.035f).LowPass(1800)
         .Seed(15);
 
@@ -57,8 +57,8 @@ public static class EffectSounds
 
     /// <summary>The wheel's click past a peg: the shortest of all, since it repeats many times a second.</summary>
     public static SoundRecipe Spin() => new SoundRecipe("Spin")
-        .Layer(Wave.Triangle, 1400).Sweep(900).Envelope(0.001f, 0.025f).Volume(0.18f).LowPass(3500)
-        .Layer(Wave.Noise, 5000).Envelope(0.001f, 0.008f).Volume(0.04f).LowPass(3000)
+        .Layer(Wave.Triangle, 1400).Sweep(900).Envelope(0.002f, 0.025f).Volume(0.18f).LowPass(3500)
+        .Layer(Wave.Noise, 5000).Envelope(0.002f, 0.008f).Volume(0.04f).LowPass(3000)
         .Seed(19);
 
     /// <summary>A swelling rise that ends on a shine.</summary>
@@ -69,7 +69,7 @@ public static class EffectSounds
 
     /// <summary>A tiny soft tick under the finger.</summary>
     public static SoundRecipe Tap() => new SoundRecipe("Tap")
-        .Layer(Wave.Sine, 880).Sweep(640).Envelope(0.002f, 0.04f).Volume(0.2f);
+        .Layer(Wave.Sine, 880).Sweep(640).Envelope(0.002f, 0.04f).Volume(0.17f);
 
     /// <summary>A small three-note call for a prize.</summary>
     public static SoundRecipe SpinFinish() => new SoundRecipe("Spin finish")

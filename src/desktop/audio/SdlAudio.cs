@@ -12,6 +12,9 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     const int Channels = 2;
     const int BytesPerFrame = Channels * sizeof(float);
 
+    /// <summary>Longer than the mixer ever keeps queued, with the fade after it.</summary>
+    const int DrainMilliseconds = 600;
+
     readonly SDL_AudioStream* stream;
 
     SdlAudio(SDL_AudioStream* stream, string driver)
@@ -57,8 +60,11 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         }
     }
 
+    /// <summary>Lets what is queued play out, for at most 0.6 s, so that the sound ends on the fade of the pause.</summary>
     public void Dispose()
     {
+        SDL_FlushAudioStream(stream);
+        for (var waited = 0; waited < DrainMilliseconds && SDL_GetAudioStreamQueued(stream) > 0; waited += 5) SDL_Delay(5);
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }

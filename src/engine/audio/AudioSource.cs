@@ -91,13 +91,27 @@ public sealed class AudioSource : Component
         playing = true;
     }
 
-    /// <summary>Plays a clip once over whatever the source plays, at volume times the source's volume.</summary>
+    /// <summary>
+    /// Plays a clip once over whatever the source plays, at volume times the source's volume. The same clip asked for
+    /// again before the next mix joins the one waiting, only a little louder.
+    /// </summary>
     public void PlayOneShot(AudioClip shot, float volume = 1f)
     {
         ArgumentNullException.ThrowIfNull(shot);
         if (!CanPlay()) return;
+        volume = Math.Clamp(volume, 0f, 1f);
+        // Copies that start on one sample add up wave on wave: four workers digging in step would sound four times as
+        // loud, and clip. Separate sounds add by their power, so the waiting copy takes the power of both instead.
+        for (var i = 0; i < oneShots.Count; i++)
+        {
+            var waiting = oneShots[i];
+            if (waiting.Clip != shot || waiting.Position != 0) continue;
+            waiting.Volume = MathF.Sqrt(waiting.Volume * waiting.Volume + volume * volume);
+            oneShots[i] = waiting;
+            return;
+        }
         if (oneShots.Count == MaxOneShots) oneShots.RemoveAt(0);
-        oneShots.Add(new AudioVoice(shot, Math.Clamp(volume, 0f, 1f)));
+        oneShots.Add(new AudioVoice(shot, volume));
     }
 
     /// <summary>Holds the clip and the one-shots where they are, until Play.</summary>
@@ -122,6 +136,12 @@ public sealed class AudioSource : Component
     {
         Stop();
         Mixer?.Remove(this);
+    }
+
+    // A paused host plays no more frames, so the mixer would not hear of the pause before the sound ran dry.
+    protected internal override void OnPause(bool paused)
+    {
+        if (paused && World.Current.Paused) Mixer?.FadeOut(World.Current);
     }
 
     /// <summary>Adds this frame's sound to the mix; an empty buffer means that it is not heard but moves on.</summary>

@@ -12,6 +12,12 @@ public sealed class Mixer : IFrameSystem
     /// <summary>Below this level the sum passes untouched; above it, it bends smoothly towards full scale.</summary>
     const float Knee = 0.75f;
 
+    /// <summary>
+    /// Seconds over which the sum fades out when the world pauses, fades in when it resumes, and glides to a new master
+    /// volume: a wave cut off or started mid-swing clicks.
+    /// </summary>
+    const double FadeSeconds = 0.01;
+
     readonly List<AudioSource> sources = [];
     readonly Dictionary<string, float> groups = [];
     float[] buffer = [];
@@ -19,6 +25,9 @@ public sealed class Mixer : IFrameSystem
     float latency = 0.08f;
     double silentFrames;
     bool adopted;
+
+    // The master volume at which the last frame sent was heard, none before the first; 0 once the pause faded out.
+    float? heard;
 
     public FramePhase Phase => FramePhase.Late;
 
@@ -57,23 +66,57 @@ public sealed class Mixer : IFrameSystem
     public void Tick(World world)
     {
         if (!adopted) Adopt(world);
-        if (world.Paused) return;
         var device = world.Options.Audio;
         var rate = device.SampleRate;
         if (rate <= 0) return;
         if (device is SilentAudio)
         {
-            MoveOn(world.Time.UnscaledDelta, rate);
+            if (!world.Paused) MoveOn(world.Time.UnscaledDelta, rate);
+            return;
+        }
+        if (world.Paused)
+        {
+            FadeOut(world);
             return;
         }
         // Filled up to the target whatever the frame's length: a long frame is made up at once and never piles up.
         var target = (int)(latency * rate);
-        var frames = Math.Min(target - device.QueuedFrames, target);
-        if (frames <= 0) return;
-        if (buffer.Length < 2 * target) buffer = new float[2 * target];
+        var queued = device.QueuedFrames;
+        // A frame longer than the latency let the device run dry: what follows fades in rather than starting mid-swing.
+        if (queued == 0 && heard is > 0) heard = 0;
+        var frames = Math.Min(target - queued, target);
+        if (frames > 0) Send(device, frames, rate, master, Fade(rate));
+    }
+
+    /// <summary>
+    /// Queues, once, a short tail that fades to silence after what is queued already, so that a pause does not cut the
+    /// wave when the device runs dry; the first frame after it fades back in.
+    /// </summary>
+    internal void FadeOut(World world)
+    {
+        var device = world.Options.Audio;
+        var rate = device.SampleRate;
+        if (heard is not > 0 || rate <= 0 || device is SilentAudio) return;
+        Send(device, Fade(rate), rate, 0f, Fade(rate));
+    }
+
+    static int Fade(int rate) => Math.Max(1, (int)(FadeSeconds * rate));
+
+    // Mixes the frames at the group volumes, glides the master from where it was heard to its level, and queues them.
+    void Send(IAudioOutput device, int frames, int rate, float level, int fade)
+    {
+        if (buffer.Length < 2 * frames) buffer = new float[2 * Math.Max(frames, (int)(0.5 * rate))];
         var mix = buffer.AsSpan(0, 2 * frames);
         mix.Clear();
-        for (var i = 0; i < sources.Count; i++) sources[i].Mix(mix, frames, rate, master * GroupGain(sources[i].Group));
+        for (var i = 0; i < sources.Count; i++) sources[i].Mix(mix, frames, rate, GroupGain(sources[i].Group));
+        var from = heard ?? level;
+        for (var i = 0; i < frames; i++)
+        {
+            var gain = i < fade ? from + (level - from) * (i + 1) / fade : level;
+            mix[2 * i] *= gain;
+            mix[2 * i + 1] *= gain;
+        }
+        heard = frames < fade ? from + (level - from) * frames / fade : level;
         SoftClip(mix);
         device.Queue(mix);
     }

@@ -77,4 +77,22 @@ public sealed class AudioSourceTests
         Assert.Equal(AudioSource.MaxOneShots * 0.01f, audio.Device.Left(0), 6);
         Assert.Equal(0, source.OneShots);
     }
+
+    [Fact]
+    public void One_clip_asked_for_four_times_before_a_mix_sounds_twice_as_loud_and_a_later_copy_layers_over_it()
+    {
+        using var audio = new AudioWorld();
+        var source = audio.Add(new AudioSource { Volume = 0.5f });
+        var shot = AudioWorld.Flat(200, 0.1f);
+        for (var i = 0; i < 4; i++) source.PlayOneShot(shot);
+        source.PlayOneShot(AudioWorld.Flat(200, 0.01f));
+        audio.Frame();
+        Assert.Equal(2, source.OneShots);
+        Assert.Equal(0.1f + 0.005f, audio.Device.Left(0), 5);
+
+        source.PlayOneShot(shot, 0.5f);
+        var first = audio.Device.Frames;
+        audio.Frame();
+        Assert.Equal(0.1f + 0.005f + 0.025f, audio.Device.Left(first), 5);
+    }
 }

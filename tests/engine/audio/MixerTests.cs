@@ -32,20 +32,28 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_loop_plays_on_without_a_seam_and_the_queue_stays_at_its_target_over_uneven_frames()
+    public void A_loop_plays_on_without_a_seam_over_uneven_frames_and_fades_back_in_after_the_device_ran_dry()
     {
         using var audio = new AudioWorld();
         var source = audio.Add(new AudioSource { Clip = AudioWorld.Clip(Ramp), Loop = true });
         source.Play();
         var played = 0;
+        var resumed = new List<int>();
         foreach (var seconds in new[] { 1 / 60.0, 1 / 30.0, 0.25, 0.001, 0, 0.1, 1 / 144.0, 1.5, 1 / 60.0 })
         {
-            played += Math.Min(audio.Device.QueuedFrames, (int)Math.Round(seconds * AudioWorld.Rate));
+            var heard = (int)Math.Round(seconds * AudioWorld.Rate);
+            if (audio.Device.Frames > 0 && heard >= audio.Device.QueuedFrames) resumed.Add(audio.Device.Frames);
+            played += Math.Min(audio.Device.QueuedFrames, heard);
             audio.Frame(seconds);
             Assert.Equal(AudioWorld.Target, audio.Device.QueuedFrames);
             Assert.Equal(played + AudioWorld.Target, audio.Device.Frames);
         }
-        for (var i = 0; i < audio.Device.Frames; i++) Assert.Equal(Ramp[i % Ramp.Length], audio.Device.Left(i));
+        Assert.Equal(3, resumed.Count);
+        for (var i = 0; i < audio.Device.Frames; i++)
+        {
+            var since = resumed.Select(r => i - r).Where(d => d is >= 0 and < Fade).DefaultIfEmpty(Fade).Single();
+            Assert.Equal(Ramp[i % Ramp.Length] * Math.Min(since + 1, Fade) / Fade, audio.Device.Left(i), 6);
+        }
         Assert.True(source.IsPlaying);
     }
 
@@ -58,27 +66,67 @@ public sealed class MixerTests
         source.PlayOneShot(AudioWorld.Flat(100, 0.4f), volume: 0.5f);
         audio.Frame();
         Assert.Equal(1, source.OneShots);
-        audio.Frame(0.1);
+        audio.Frame(0.05);
         Assert.Equal(0, source.OneShots);
         Assert.All(audio.Device.LeftFrom(0, 100), s => Assert.Equal(0.05f + 0.1f, s, 6));
         Assert.All(audio.Device.LeftFrom(100, audio.Device.Frames - 100), s => Assert.Equal(0.05f, s, 6));
     }
 
+    /// <summary>Frames of the fade at a pause, a resume or a change of the master volume, at the test rate.</summary>
+    const int Fade = 10;
+
     [Fact]
-    public void Nothing_is_queued_while_the_world_is_paused_and_the_sound_goes_on_where_it_stopped()
+    public void A_pause_queues_one_short_fade_to_silence_and_the_sound_fades_back_in_where_the_fade_ended()
     {
         using var audio = new AudioWorld();
-        audio.Add(new AudioSource { Clip = AudioWorld.Clip(Ramp), Loop = true, PlayOnEnable = true });
+        audio.Add(new AudioSource { Clip = AudioWorld.Flat(1, 0.5f), Loop = true, PlayOnEnable = true });
         audio.Frame();
+        // A paused window plays no frame: the fade is queued as the pause is told.
         audio.World.SetPaused(true);
+        Assert.Equal(AudioWorld.Target + Fade, audio.Device.Frames);
         audio.Frame(0.05);
         audio.Frame(0.5);
-        Assert.Equal(AudioWorld.Target, audio.Device.Frames);
+        Assert.Equal(AudioWorld.Target + Fade, audio.Device.Frames);
         Assert.Equal(0, audio.Device.QueuedFrames);
         audio.World.SetPaused(false);
         audio.Frame();
-        Assert.Equal(2 * AudioWorld.Target, audio.Device.Frames);
-        for (var i = 0; i < audio.Device.Frames; i++) Assert.Equal(Ramp[i % Ramp.Length], audio.Device.Left(i));
+        Assert.Equal(2 * AudioWorld.Target + Fade, audio.Device.Frames);
+
+        float[] fadeOut = [.. Enumerable.Range(1, Fade).Select(i => 0.5f * (Fade - i) / Fade)];
+        float[] fadeIn = [.. Enumerable.Range(1, Fade).Select(i => 0.5f * i / Fade)];
+        var heard = audio.Device.LeftFrom(0, audio.Device.Frames);
+        Assert.All(heard[..AudioWorld.Target], s => Assert.Equal(0.5f, s, 6));
+        Assert.Equal(fadeOut, heard[AudioWorld.Target..(AudioWorld.Target + Fade)], new Near());
+        Assert.Equal(fadeIn, heard[(AudioWorld.Target + Fade)..(AudioWorld.Target + 2 * Fade)], new Near());
+        Assert.All(heard[(AudioWorld.Target + 2 * Fade)..], s => Assert.Equal(0.5f, s, 6));
+    }
+
+    [Fact]
+    public void A_loop_paused_and_resumed_goes_on_from_where_its_fade_ended()
+    {
+        using var audio = new AudioWorld();
+        var source = audio.Add(new AudioSource { Clip = AudioWorld.Clip(Ramp), Loop = true, PlayOnEnable = true });
+        audio.Frame();
+        audio.World.SetPaused(true);
+        audio.Frame(0.5);
+        audio.World.SetPaused(false);
+        var first = audio.Device.Frames;
+        audio.Frame();
+        Assert.Equal(Ramp[(AudioWorld.Target + Fade + Fade) % Ramp.Length], audio.Device.Left(first + Fade), 6);
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_new_master_volume_is_reached_by_a_short_glide()
+    {
+        using var audio = new AudioWorld();
+        audio.Add(new AudioSource { Clip = AudioWorld.Flat(1, 0.5f), Loop = true, PlayOnEnable = true });
+        audio.Frame();
+        audio.Mixer.MasterVolume = 0;
+        audio.Frame(0.05);
+        var glide = audio.Device.LeftFrom(AudioWorld.Target, 50);
+        Assert.Equal([.. Enumerable.Range(1, Fade).Select(i => 0.5f * (Fade - i) / Fade)], glide[..Fade], new Near());
+        Assert.All(glide[Fade..], s => Assert.Equal(0f, s));
     }
 
     [Fact]

@@ -20,11 +20,29 @@ sealed class SoundLayer(Wave wave, double frequency)
 
     public double End => Start + Length;
 
-    /// <summary>Adds the layer to the samples; the seed, never 0, starts its noise.</summary>
-    public void RenderInto(float[] output, int rate, uint seed)
+    /// <summary>Adds samples rendered for this layer to the output at the layer's start, as far as the output reaches.</summary>
+    public void AddInto(float[] output, float[] rendered, int rate)
     {
         var first = (int)Math.Round(Start * rate);
-        var count = Math.Min((int)Math.Round(Length * rate), output.Length - first);
+        var count = Math.Min(rendered.Length, output.Length - first);
+        for (var i = 0; i < count; i++) output[first + i] += rendered[i];
+    }
+
+    /// <summary>
+    /// Whether the other layer renders the same samples as this one, its start aside: alike in everything that shapes
+    /// the sound, and for noise drawn from the same seed.
+    /// </summary>
+    public bool SoundsLike(SoundLayer other, uint seed, uint otherSeed) =>
+        (Wave, From, To, Attack, Decay, Sustain, Hold, Release, Gain, Cutoff)
+        == (other.Wave, other.From, other.To, other.Attack, other.Decay, other.Sustain, other.Hold, other.Release,
+            other.Gain, other.Cutoff)
+        && (Wave != Wave.Noise || seed == otherSeed);
+
+    /// <summary>The layer's samples from its own start to its silence; the seed, never 0, starts its noise.</summary>
+    public float[] Render(int rate, uint seed)
+    {
+        var output = new float[(int)Math.Round(Length * rate)];
+        var count = output.Length;
         var glide = Math.Pow(To / From, 1.0 / Math.Max(count, 1));
         var smoothing = Cutoff > 0 ? 1 - Math.Exp(-2 * Math.PI * Cutoff / rate) : 1;
         var noise = seed;
@@ -39,7 +57,7 @@ sealed class SoundLayer(Wave wave, double frequency)
             switch (Wave)
             {
                 case Wave.Sine: value = Math.Sin(2 * Math.PI * phase); break;
-                case Wave.Triangle: value = 4 * Math.Abs((phase + 0.75) % 1 - 0.5) - 1; break;
+                case Wave.Triangle: value = Triangle(phase); break;
                 case Wave.Square: value = (phase < 0.5 ? 1 : -1) + Blep(phase, step) - Blep((phase + 0.5) % 1, step); break;
                 case Wave.Saw: value = 2 * phase - 1 - Blep(phase, step); break;
                 default:
@@ -48,7 +66,7 @@ sealed class SoundLayer(Wave wave, double frequency)
                     break;
             }
             filtered += smoothing * (value - filtered);
-            output[first + i] += (float)(filtered * Gain * Level((double)i / rate));
+            output[i] = (float)(filtered * Gain * Level((double)i / rate));
             phase += step;
             if (phase >= 1)
             {
@@ -57,6 +75,7 @@ sealed class SoundLayer(Wave wave, double frequency)
             }
             frequency *= glide;
         }
+        return output;
     }
 
     double Level(double t)
@@ -69,6 +88,10 @@ sealed class SoundLayer(Wave wave, double frequency)
         t -= Hold;
         return t < Release ? Sustain * (1 - t / Release) : 0;
     }
+
+    // Rises from 0 to 1 over the first quarter, falls to -1 by the third and comes back to 0; written without a
+    // remainder, which costs more than the rest of the sample together.
+    static double Triangle(double phase) => phase < 0.25 ? 4 * phase : phase < 0.75 ? 2 - 4 * phase : 4 * phase - 4;
 
     // Rounds off the jump of a square or saw wave across one step, which keeps it from ringing at high pitches.
     static double Blep(double phase, double step)

@@ -99,7 +99,20 @@ public sealed class SoundRecipe(string name)
         if (layers.Count == 0) throw new InvalidOperationException($"The sound {Name} has no layer.");
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "A sample rate is positive.");
         var samples = new float[(int)Math.Round(Length * sampleRate)];
-        for (var i = 0; i < layers.Count; i++) layers[i].RenderInto(samples, sampleRate, LayerSeed(i));
+        // A tune repeats its notes: each sound is rendered once and laid in at every start it has.
+        var rendered = new List<(SoundLayer Layer, uint Seed, float[] Samples)>();
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            var seed = LayerSeed(i);
+            var shape = rendered.Find(r => r.Layer.SoundsLike(layer, r.Seed, seed)).Samples;
+            if (shape is null)
+            {
+                shape = layer.Render(sampleRate, seed);
+                rendered.Add((layer, seed, shape));
+            }
+            layer.AddInto(samples, shape, sampleRate);
+        }
         if (delay > 0) Echo(samples, (int)Math.Round(delay * sampleRate));
         return new AudioClip(Name, samples, sampleRate);
     }

@@ -26,6 +26,25 @@ public sealed class SoundRecipeTests
     }
 
     [Theory]
+    [InlineData(Wave.Triangle)]
+    [InlineData(Wave.Noise)]
+    public void A_note_played_twice_sounds_at_each_start_as_it_would_alone_and_two_noises_alike_still_differ(Wave wave)
+    {
+        static SoundRecipe Note(SoundRecipe recipe, Wave wave, float start) =>
+            recipe.Layer(wave, 660).Sweep(500).At(start).Envelope(0.004f, 0.1f).Volume(0.3f).LowPass(3000);
+        var twice = Note(Note(new SoundRecipe("twice"), wave, 0), wave, 0.05f).Render().Samples.ToArray();
+        var alone = Note(new SoundRecipe("alone"), wave, 0).Render().Samples.ToArray();
+        var offset = (int)Math.Round(0.05 * Rate);
+
+        Assert.Equal(alone.Length + offset, twice.Length);
+        Assert.Equal(alone[..offset], twice[..offset]);
+        // Past the second start the second note sounds over the first: the same note again for a tone, fresh noise else.
+        var second = twice[offset..].Select((s, i) => s - (i + offset < alone.Length ? alone[i + offset] : 0)).ToArray();
+        if (wave == Wave.Noise) Assert.NotEqual(alone, second, new Near());
+        else Assert.Equal(alone, second, new Near());
+    }
+
+    [Theory]
     [InlineData(Wave.Sine)]
     [InlineData(Wave.Triangle)]
     [InlineData(Wave.Square)]

@@ -213,11 +213,12 @@ public sealed class DiggingTests
         string Sounding()
         {
             var heard = "";
+            // Each swing is heard alone: the same clip started twice before a mix would join the first one.
             foreach (var w in workers)
             {
-                var before = sfx.OneShots;
+                sfx.Stop();
                 w.OnStartDigging();
-                heard += sfx.OneShots > before ? "1" : "0";
+                heard += sfx.OneShots > 0 ? "1" : "0";
             }
             sfx.Stop();
             return heard;
