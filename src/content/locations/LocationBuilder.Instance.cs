@@ -14,10 +14,17 @@ public sealed partial class LocationBuilder
     public Vector3 CellCentre(Vector3Int cell) => Offset + (Vector3)cell + new Vector3(0.5f);
 
     /// <summary>
-    /// The template of the location's instance. Meshes, materials and the grid are made once here and shared by every
-    /// copy; a copy only builds its objects.
+    /// The template of the location's instance. Meshes, materials and the grid are made once, for the first copy, and
+    /// shared by every copy after it; a copy only builds its objects.
     /// </summary>
     public Template Build(Template? male, Template? female)
+    {
+        // A game makes only the locations it visits, so the catalogue can grow without slowing the start.
+        var made = new Lazy<(Parts Parts, Func<SceneObject[]> ChestMine)>(() => Make(male, female));
+        return new Template(id, () => Instance(made.Value.Parts).Children(made.Value.ChestMine()));
+    }
+
+    (Parts, Func<SceneObject[]>) Make(Template? male, Template? female)
     {
         var palette = Palette();
         var (atlas, visual) = SoilAtlas.Create(id + " Soil", digMin, digMax, palette);
@@ -38,8 +45,7 @@ public sealed partial class LocationBuilder
             new Template("Layer", () => new SceneObject("Layer").With(new MeshRenderer(), new BlockLayer())),
             male,
             female);
-        var chestMine = ChestMine();
-        return new Template(id, () => Instance(parts).Children(chestMine()));
+        return (parts, ChestMine());
     }
 
     SceneObject Instance(Parts parts)
