@@ -54,6 +54,8 @@ public static class CarrierTemplate
             (CarriedModel.Type.PalmLeaves, meshes.Palm, 0.34f),
             (CarriedModel.Type.Wood, meshes.Boat, 0.42f),
             (CarriedModel.Type.Rod, meshes.Rod, 0.6f),
+            (CarriedModel.Type.Masterpiece, MarblePalaceMeshes.Current.Statue, 0.36f),
+            (CarriedModel.Type.PalmLeaves2, MarblePalaceMeshes.Current.Palm, 0.42f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

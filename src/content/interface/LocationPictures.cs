@@ -65,6 +65,7 @@ public static class LocationPictures
     {
         Locations.TribalHouseId => Get(world, "Tribal House", TribalHouseSvg),
         Locations.LighthouseId => Get(world, "Lighthouse", LighthouseSvg),
+        Locations.MarblePalaceId => Get(world, "Marble Palace", MarblePalacePicture.Svg),
         _ => Get(world, "Ground", $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="136">{Ground}</svg>"""),
     };
 

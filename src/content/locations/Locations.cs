@@ -5,9 +5,10 @@ public static class Locations
 {
     public const string TribalHouseId = "location-tribal-house";
     public const string LighthouseId = "location-lighthouse";
+    public const string MarblePalaceId = "location-marble-palace";
 
     /// <summary>The descriptions of the locations, in catalogue order.</summary>
-    public static IEnumerable<LocationBuilder> All() => [TribalHouse.Describe(), Lighthouse.Describe()];
+    public static IEnumerable<LocationBuilder> All() => [TribalHouse.Describe(), Lighthouse.Describe(), MarblePalace.Describe()];
 
     /// <summary>The worker templates are given by the caller, so that the locations need not know how workers are made.</summary>
     public static void Register(World world, Template? male, Template? female)

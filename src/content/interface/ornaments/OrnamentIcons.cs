@@ -116,6 +116,12 @@ public static class OrnamentIcons
         [LocationOrnaments.LighthousePool] = HotPoolSvg,
         [LocationOrnaments.LighthouseBoat] = BoatSvg,
         [LocationOrnaments.LighthouseNets] = NetsSvg,
+        [LocationOrnaments.PalaceStatue] = MarblePalaceIcons.Statue,
+        [LocationOrnaments.PalaceObelisk] = MarblePalaceIcons.Obelisk,
+        [LocationOrnaments.PalaceFountain] = MarblePalaceIcons.Fountain,
+        [LocationOrnaments.PalacePalm] = MarblePalaceIcons.Palm,
+        [LocationOrnaments.PalaceCascade] = MarblePalaceIcons.Cascade,
+        [LocationOrnaments.PalacePergola] = MarblePalaceIcons.Pergola,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

@@ -13,4 +13,10 @@ public static class LocationOrnaments
     public const string LighthouseFalls = "ornament-lighthouse-falls";
     public const string LighthouseNets = "ornament-lighthouse-nets";
     public const string LighthousePool = "ornament-lighthouse-pool";
+    public const string PalaceStatue = "ornament-palace-statue";
+    public const string PalaceObelisk = "ornament-palace-obelisk";
+    public const string PalaceFountain = "ornament-palace-fountain";
+    public const string PalacePalm = "ornament-palace-palm";
+    public const string PalaceCascade = "ornament-palace-cascade";
+    public const string PalacePergola = "ornament-palace-pergola";
 }
