@@ -39,7 +39,7 @@ public static class MarblePalace
             Spawn = new(10, 0, 20),
             End = new(5, 0, 20),
             Giant = new(1, 0, 20),
-            Elder = new(15, 0, 20),
+            Elder = new(13, 0, 20),
             Entrance = new(10, 0, 19),
         };
         b.Ground((x, z) => Math.Min(x, 20 - x) + Math.Min(z, 20 - z) >= 1, Grass);

@@ -19,7 +19,7 @@ static class MarblePalaceGrounds
         (float X, float Z)[] lavender =
         [
             (0.4f, 15.6f), (1.6f, 15.2f), (0.6f, 11.8f), (1.4f, 6.6f), (3.4f, 19.6f), (7.4f, 20.4f), (13.6f, 19.5f),
-            (17.6f, 20.3f), (19.6f, 13.3f), (20.4f, 8.2f), (19.4f, 4.6f), (4.5f, 0.5f), (11.5f, 0.6f),
+            (18.3f, 20.5f), (19.6f, 13.3f), (20.4f, 8.2f), (19.4f, 4.6f), (4.5f, 0.5f), (11.5f, 0.6f),
         ];
         foreach (var (x, z) in lavender) b.Flower(x, z, Color.Hex(x % 2 < 1 ? "#9b62d9" : "#b58be8"));
         b.Pebble(2.6f, 20.4f, 0.28f, Color.Hex("#d8cbb4")).Pebble(18.3f, 19.6f, 0.24f, Color.Hex("#c9b79a"))
@@ -39,10 +39,11 @@ static class MarblePalaceGrounds
             {
                 var half = 0.42f - 0.3f * i / height;
                 var shade = VoxelMesh.Shade(Needles, 0.92f + 0.06f * (i % 2) + 0.04f * i);
-                m.Box(new Vector3(cx - half, 1.4f + i * 0.95f, cz - half), new Vector3(cx + half, 2.4f + i * 0.95f, cz + half), shade,
-                    0.85f);
+                m.Box(new Vector3(cx - half, 1.4f + i * 0.95f, cz - half),
+                    new Vector3(cx + half, 2.4f + i * 0.95f, cz + half), shade, 0.85f);
             }
-            m.Box(new Vector3(cx - 0.06f, 1.4f + height * 0.95f, cz - 0.06f), new Vector3(cx + 0.06f, 1.7f + height * 0.95f, cz + 0.06f),
+            m.Box(new Vector3(cx - 0.06f, 1.4f + height * 0.95f, cz - 0.06f),
+                new Vector3(cx + 0.06f, 1.7f + height * 0.95f, cz + 0.06f),
                 Needles, 0.85f);
         });
     }
@@ -71,13 +72,17 @@ static class MarblePalaceGrounds
     static void Sea(LocationBuilder b)
     {
         var rock = Color.Hex("#8a8078");
-        (float X, float Z, float W)[] rocks = [(-1.6f, 5, 1.2f), (-1.2f, 16.5f, 0.8f), (4, 21.6f, 1), (15.5f, 21.3f, 1.3f), (22, 19, 0.9f)];
+        (float X, float Z, float W)[] rocks =
+        [
+            (-1.6f, 5, 1.2f), (-1.2f, 16.5f, 0.8f), (4, 21.6f, 1), (15.5f, 21.3f, 1.3f), (22, 19, 0.9f),
+        ];
         b.GroundDetail(m =>
         {
             foreach (var (x, z, w) in rocks)
             {
                 m.Box(new Vector3(x - w / 2, -4, z - w / 2), new Vector3(x + w / 2, -3.1f, z + w / 2), rock, 0.85f);
-                m.Box(new Vector3(x - w / 4, -3.1f, z - w / 4), new Vector3(x + w / 3, -2.9f, z + w / 3), VoxelMesh.Shade(rock, 1.1f), 0.85f);
+                m.Box(new Vector3(x - w / 4, -3.1f, z - w / 4),
+                    new Vector3(x + w / 3, -2.9f, z + w / 3), VoxelMesh.Shade(rock, 1.1f), 0.85f);
             }
             // A small sailing boat out on the twilight sea.
             var hull = Color.Hex("#7a4a2a");

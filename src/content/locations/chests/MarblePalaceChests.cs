@@ -9,7 +9,7 @@ namespace Mirrowfen.Content;
 public static class MarblePalaceChests
 {
     public static void Bury(LocationBuilder b) => b
-        .Chest(OreType.Gold, PurchasedType.Free, new(9, 15, 10), new(10, 15, 10))
+        .Chest(OreType.Gold, PurchasedType.Free, new(8, 14, 12), new(8, 14, 13))
         .Chest(OreType.Diamond, PurchasedType.Ads, new(4, 5, 12), new(4, 5, 13))
         .Chest(OreType.Diamond, PurchasedType.Free, new(16, 2, 17), new(17, 2, 17));
 }

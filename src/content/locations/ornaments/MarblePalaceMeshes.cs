@@ -43,11 +43,15 @@ sealed class MarblePalaceMeshes
         m.Box(new Vector3(-0.34f, 0.34f, 0.36f), new Vector3(0.34f, 0.4f, 0.38f), Color.Hex("#fff6e3"));
         m.Box(new Vector3(-0.08f, 0.72f, -0.08f), new Vector3(0.08f, 1.4f, 0.08f), Color.Hex("#8a6a3e"), 0.85f);
         var top = new Vector3(0, 1.4f, 0);
-        (float X, float Z)[] fronds = [(1, 0), (-1, 0), (0, 1), (0, -1), (0.7f, 0.7f), (-0.7f, -0.7f), (0.7f, -0.7f), (-0.7f, 0.7f)];
+        (float X, float Z)[] fronds =
+        [
+            (1, 0), (-1, 0), (0, 1), (0, -1), (0.7f, 0.7f), (-0.7f, -0.7f), (0.7f, -0.7f), (-0.7f, 0.7f),
+        ];
         foreach (var (dx, dz) in fronds)
         {
             var reach = top + new Vector3(dx * 0.55f, 0, dz * 0.55f);
-            m.Box(Vector3.Min(top, reach) - new Vector3(0.1f, 0, 0.1f), Vector3.Max(top, reach) + new Vector3(0.1f, 0.1f, 0.1f), Leaf, 0.8f);
+            m.Box(Vector3.Min(top, reach) - new Vector3(0.1f, 0, 0.1f),
+                Vector3.Max(top, reach) + new Vector3(0.1f, 0.1f, 0.1f), Leaf, 0.8f);
             var tip = top + new Vector3(dx * 0.72f, -0.22f, dz * 0.72f);
             m.Box(tip - new Vector3(0.12f, 0, 0.12f), tip + new Vector3(0.12f, 0.22f, 0.12f), VoxelMesh.Shade(Leaf, 0.86f), 0.8f);
         }
@@ -110,7 +114,8 @@ sealed class MarblePalaceMeshes
         foreach (var z in new[] { -0.6f, 0.6f })
             m.Box(new Vector3(-0.24f, 0, z - 0.08f), new Vector3(0.24f, 0.36f, z + 0.08f), Grey, 0.86f);
         for (var i = 0; i < 4; i++)
-            m.Box(new Vector3(-0.73f, 0.3f + i * 0.4f, 1.08f + i % 2 * 0.06f), new Vector3(-0.47f, 0.56f + i * 0.4f, 1.32f), Leaf, 0.85f);
+            m.Box(new Vector3(-0.73f, 0.3f + i * 0.4f, 1.08f + i % 2 * 0.06f),
+                new Vector3(-0.47f, 0.56f + i * 0.4f, 1.32f), Leaf, 0.85f);
     });
 
     /// <summary>One slat of the pergola's roof with a tuft of vine and grapes.</summary>
@@ -134,7 +139,8 @@ sealed class MarblePalaceMeshes
             // A niche behind each spout, and the lion's head jutting out of it.
             m.Box(new Vector3(-0.02f, y - 0.9f, z - 0.3f), new Vector3(0, y + 0.3f, z + 0.3f), Color.Hex("#b8aebf"));
             m.Box(new Vector3(-0.2f, y - 0.1f, z - 0.16f), new Vector3(0, y + 0.2f, z + 0.16f), Gold, 0.88f);
-            m.Box(new Vector3(-0.26f, y - 0.06f, z - 0.06f), new Vector3(-0.2f, y + 0.04f, z + 0.06f), VoxelMesh.Shade(Gold, 0.8f));
+            m.Box(new Vector3(-0.26f, y - 0.06f, z - 0.06f),
+                new Vector3(-0.2f, y + 0.04f, z + 0.06f), VoxelMesh.Shade(Gold, 0.8f));
         }
     });
 

@@ -23,7 +23,7 @@ static class MarblePalaceOrnaments
         MarblePalaceMeshes.Current.Obelisk, new Vector3(1, 1, 13.5f), 10, Color.Hex("#c99a9a"));
 
     static SceneObject Palm() => Carried("Palm", Data(Location, LocationOrnaments.PalacePalm),
-        MarblePalaceMeshes.Current.Palm, new Vector3(20.2f, 1, 16.5f), new Vector3(19.5f, 1, 17.5f),
+        MarblePalaceMeshes.Current.Palm, new Vector3(6.5f, 1, 20.4f), new Vector3(6.5f, 1, 19.5f),
         CarriedModel.Type.PalmLeaves2, Color.Hex("#4f9f3e"));
 
     static SceneObject Fountain()
@@ -90,7 +90,7 @@ static class MarblePalaceOrnaments
     static SceneObject Pergola()
     {
         var (m, shared) = (MarblePalaceMeshes.Current, OrnamentMeshes.Current);
-        var model = Model("Pergola Model", m.Pergola, shared.Voxels, new Vector3(20, 1, 10.5f));
+        var model = Model("Pergola Model", m.Pergola, shared.Voxels, new Vector3(16.5f, 1, 20), 90);
         var slats = Enumerable.Range(0, 7).Select(i =>
             Model("Slat " + i, m.Slat, shared.Voxels, new Vector3(0, 2.11f, -1.26f + i * 0.42f))).ToArray();
         model.Children(slats);
