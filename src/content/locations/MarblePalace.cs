@@ -46,8 +46,8 @@ public static class MarblePalace
         // The court under the mound is paved in cream and rose, and a path of the same runs to the front steps.
         b.Ground((x, z) => Court(x, z) && (x + z) % 2 == 0, Color.Hex("#ece1c9"))
             .Ground((x, z) => Court(x, z) && (x + z) % 2 == 1, Color.Hex("#dcbfa6"));
-        // The sea lies well below the clifftop, round every side.
-        b.Water(w => w.Surface(-2.5f, 0, 21, 23.5f, -3.35f));
+        // The sea lies well below the clifftop, along the two sides the camera sees; none is laid under the island.
+        b.Water(w => w.Surface(-2.5f, 0, 0, 23.5f, -3.35f).Surface(0, 21, 21, 23.5f, -3.35f));
         MarblePalaceBuilding.Build(b);
         b.Mound(c => c.Y switch
         {
