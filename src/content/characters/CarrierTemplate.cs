@@ -71,6 +71,8 @@ public static class CarrierTemplate
             (CarriedModel.Type.WinterGround, FrostChapelMeshes.Current.Sledge, 0.6f),
             (CarriedModel.Type.Chimney, FrostChapelMeshes.Current.Chimney, 0.55f),
             (CarriedModel.Type.Cone, FrostChapelMeshes.Current.Cone, 0.6f),
+            (CarriedModel.Type.Masterpiece, MarblePalaceMeshes.Current.Statue, 0.36f),
+            (CarriedModel.Type.PalmLeaves2, MarblePalaceMeshes.Current.Palm, 0.42f),
         ];
         var held = kinds.Select(k => Model(k.Type, k.Mesh, k.Scale, meshes.Voxels)).ToArray();
         var carrier = new Carrier

@@ -70,6 +70,7 @@ public static class LocationPictures
         Locations.HuntersLodgeId => Get(world, "Hunters Lodge", HuntersLodgePicture.Svg),
         Locations.JungleTempleId => Get(world, "Jungle Temple", JungleTemplePicture.Svg),
         Locations.FrostChapelId => Get(world, "Frost Chapel", FrostChapelPicture.Svg),
+        Locations.MarblePalaceId => Get(world, "Marble Palace", MarblePalacePicture.Svg),
         _ => Get(world, "Ground", $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="136">{Ground}</svg>"""),
     };
 

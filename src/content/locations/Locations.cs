@@ -10,6 +10,7 @@ public static class Locations
     public const string FrostChapelId = "location-frost-chapel";
     public const string SteamBathsId = "location-steam-baths";
     public const string JungleTempleId = "location-jungle-temple";
+    public const string MarblePalaceId = "location-marble-palace";
 
     /// <summary>The descriptions of the locations, in catalogue order.</summary>
     public static IEnumerable<LocationBuilder> All() =>
@@ -21,6 +22,7 @@ public static class Locations
         FrostChapel.Describe(),
         SteamBaths.Describe(),
         JungleTemple.Describe(),
+        MarblePalace.Describe(),
     ];
 
     /// <summary>The worker templates are given by the caller, so that the locations need not know how workers are made.</summary>

@@ -146,6 +146,12 @@ public static class OrnamentIcons
         [LocationOrnaments.FrostIgloo] = FrostChapelIcons.IglooSvg,
         [LocationOrnaments.FrostHut] = FrostChapelIcons.HutSvg,
         [LocationOrnaments.FrostFir] = FrostChapelIcons.FirSvg,
+        [LocationOrnaments.PalaceStatue] = MarblePalaceIcons.Statue,
+        [LocationOrnaments.PalaceObelisk] = MarblePalaceIcons.Obelisk,
+        [LocationOrnaments.PalaceFountain] = MarblePalaceIcons.Fountain,
+        [LocationOrnaments.PalacePalm] = MarblePalaceIcons.Palm,
+        [LocationOrnaments.PalaceCascade] = MarblePalaceIcons.Cascade,
+        [LocationOrnaments.PalacePergola] = MarblePalaceIcons.Pergola,
     };
 
     /// <summary>Gives every ornament of the catalogue its picture.</summary>

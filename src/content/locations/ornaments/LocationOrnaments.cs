@@ -40,4 +40,10 @@ public static class LocationOrnaments
     public const string FrostIgloo = "ornament-frost-igloo";
     public const string FrostHut = "ornament-frost-hut";
     public const string FrostFir = "ornament-frost-fir";
+    public const string PalaceStatue = "ornament-palace-statue";
+    public const string PalaceObelisk = "ornament-palace-obelisk";
+    public const string PalaceFountain = "ornament-palace-fountain";
+    public const string PalacePalm = "ornament-palace-palm";
+    public const string PalaceCascade = "ornament-palace-cascade";
+    public const string PalacePergola = "ornament-palace-pergola";
 }
