@@ -113,7 +113,9 @@ public static partial class JungleTemple
     {
         b.Fill(new(8, 9, 8), new(12, 12, 12), c =>
         {
-            if (c.X is 9 or 10 && c.Z >= 9 && c.Y <= 10) return new LocationCell(CellKind.Air, Color.Clear);
+            // The shrine's inside is solid and unseen, drawn dark behind its door: a hollow a digger could drop into
+            // would hold it for good once the soil before the door was gone.
+            if (c.X is 9 or 10 && c.Z >= 9 && c.Y <= 10) return LocationCell.Hidden(CellKind.Building);
             if (c.Y == 11) return Block((c.X + c.Z) % 2 == 0 ? Color.Hex("#f2c14e") : Jade, c, 0.04f);
             return Block(Lime, c, 0.04f);
         });

@@ -172,6 +172,12 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
         return new SoilPalette(Layers, Surface, digMax.Y, open);
     }
 
+    /// <summary>
+    /// A solid cell is stood on unless it says otherwise, and always when soil lies on it: a worker digs the block it
+    /// stands on, and lands on what was under it, where it must find a way on.
+    /// </summary>
+    bool CanStand(Vector3Int cell, LocationCell what) => what.Standable || IsSoil(cell + new Vector3Int(0, 1, 0));
+
     /// <summary>The authored grid: one record for each soil cell and each solid cell of level 0 and above.</summary>
     public BlockMap Map()
     {
@@ -180,7 +186,7 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
         map.dict = [];
         var records = SoilCells().Select(c => new BlockRawData(c))
             .Concat(cells.Where(p => p.Value.Solid && p.Key.Y >= 0).Select(p => new BlockRawData(p.Key, false, true,
-                p.Value.WinWalkable, p.Value.Sleepable, p.Value.Standable ? 0 : -1)))
+                p.Value.WinWalkable, p.Value.Sleepable, CanStand(p.Key, p.Value) ? 0 : -1)))
             .OrderByDescending(r => r.coords.Y).ThenByDescending(r => r.coords.Z).ThenBy(r => r.coords.X);
         foreach (var record in records) map.Add(record);
         return map;

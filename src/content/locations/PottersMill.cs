@@ -48,8 +48,9 @@ public static class PottersMill
         Wheel(b);
         Kiln(b);
         Yard(b);
-        // Terraces three rows high, stepping in by a cell on every side; the roof's hipped ends keep inside them.
-        b.Mound(c => c.Y switch
+        // Terraces three rows high, stepping in by a cell on every side; the roof's hipped ends keep inside them. The
+        // race stays open under the wheel: soil over water would leave whoever dug it standing on nothing.
+        b.Mound(c => !InRace(c) && c.Y switch
         {
             <= 3 => true,
             <= 6 => Inside(c, 4, 15, 3, 14),
@@ -62,6 +63,8 @@ public static class PottersMill
         PottersMillOrnaments.Add(b);
         return b;
     }
+
+    static bool InRace(Vector3Int c) => Inside(c, 3, 6, 6, 10);
 
     static bool Inside(Vector3Int c, int x0, int x1, int z0, int z1) => c.X >= x0 && c.X < x1 && c.Z >= z0 && c.Z < z1;
 

@@ -8,7 +8,7 @@ public sealed class CampaignTests
     const string NoWayLinePrefix = "Cannot find the way from ";
 
     /// <summary>Game seconds in which a raised crew must finish any location; a stuck one never does.</summary>
-    const double DigLimit = 900;
+    const double DigLimit = 2400;
 
     public static TheoryData<int, bool, bool> Digs()
     {

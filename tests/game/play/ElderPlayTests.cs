@@ -204,11 +204,12 @@ public sealed class ElderPlayTests
         controller.elderPrefab = null;
 
         Assert.True(stage.Game.PlayUntil(() => stage.Errors.Any(), 300), "the timer never ran out");
+        var counted = controller.countTime;
         stage.Game.Step(5);
 
         Assert.Single(stage.Errors, e => e.Contains("No elder template", StringComparison.Ordinal));
         Assert.Equal(ElderController.State.Hide, controller.state);
-        Assert.InRange(controller.countTime, 4.9f, 5.3f);
+        Assert.Equal(5, controller.countTime - counted, 0.05);
         Assert.Null(controller.Elder);
     }
 
