@@ -48,17 +48,7 @@ static class JungleOrnaments
         var basin = Model("Basin", m.Basin, shared.Voxels, new Vector3(0.5f, 1, 5.5f));
         var water = Model("Basin Water", m.BasinWater, shared.Water, new Vector3(0.5f, 1.22f, 5.5f));
         var falls = new[] { (Top: 4.65f, Z: 4.6f, Delay: 0f), (Top: 4f, Z: 5.9f, Delay: 0.5f) }.Select(s =>
-        {
-            var stream = new StreamRenderer { Mesh = m.Sheet, Material = shared.Stream };
-            var sheet = new SceneObject("Stream").With(stream);
-            // The sheet is one unit high; it hangs from the crag's lip down into the basin.
-            sheet.Transform.LocalPosition = new Vector3(0.8f, 1.15f, s.Z);
-            sheet.Transform.LocalScale = new Vector3(1, s.Top - 1.15f, 1);
-            var spray = Spray();
-            var foot = new SceneObject("Spray").With(spray);
-            foot.Transform.LocalPosition = new Vector3(0.55f, 1.25f, s.Z);
-            return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
-        }).ToArray();
+            Stream(m.Sheet, new Vector3(0.8f, 1.15f, s.Z), s.Top, new Vector3(0.55f, 1.25f, s.Z), delay: s.Delay)).ToArray();
         falls[0].Fall.water = water.Transform;
         var pour = new MultipleWaterOrnamentPostAction { waterFalls = [.. falls.Select(f => f.Fall)] };
         var ornament = new ActiveOnlyOrnament
@@ -69,7 +59,7 @@ static class JungleOrnaments
         };
         crag.Children(Relative(basin, crag));
         return new SceneObject("Falls").With(ornament, pour).Children(crag, water)
-            .Children([.. falls.SelectMany(f => new[] { f.sheet, f.foot })]);
+            .Children([.. falls.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }
 
     static SceneObject Pond()
@@ -105,13 +95,4 @@ static class JungleOrnaments
         return new SceneObject("Pond").With(ornament, fill).Children(rim, water, from, middle).Children(fishes);
     }
 
-    /// <summary>Puts a part made in the location's cells under a model, where it stays in the same place.</summary>
-    static SceneObject Relative(SceneObject part, SceneObject model)
-    {
-        var t = part.Transform;
-        var inverse = Quaternion.Inverse(model.Transform.LocalRotation);
-        t.SetLocalPositionAndRotation(Vector3.Transform(t.LocalPosition - model.Transform.LocalPosition, inverse),
-            inverse * t.LocalRotation);
-        return part;
-    }
 }

@@ -28,17 +28,7 @@ static class LighthouseOrnaments
         var basin = Model("Basin", m.Basin, m.Voxels, new Vector3(0.5f, 1, 6.6f));
         var water = Model("Basin Water", m.BasinWater, m.Water, new Vector3(0.5f, 1.22f, 6.6f));
         var falls = new[] { (Top: 3.85f, Z: 6.1f, Delay: 0f), (Top: 3.25f, Z: 7.1f, Delay: 0.4f) }.Select(s =>
-        {
-            var stream = new StreamRenderer { Mesh = m.Sheet, Material = m.Stream };
-            var sheet = new SceneObject("Stream").With(stream);
-            // The sheet is one unit high; it hangs from the stone's lip down into the basin.
-            sheet.Transform.LocalPosition = new Vector3(0.93f, 1.15f, s.Z);
-            sheet.Transform.LocalScale = new Vector3(1, s.Top - 1.15f, 1);
-            var spray = Spray();
-            var foot = new SceneObject("Spray").With(spray);
-            foot.Transform.LocalPosition = new Vector3(0.62f, 1.25f, s.Z);
-            return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
-        }).ToArray();
+            Stream(m.Sheet, new Vector3(0.93f, 1.15f, s.Z), s.Top, new Vector3(0.62f, 1.25f, s.Z), delay: s.Delay)).ToArray();
         // The basin's water rises once, with the first stream.
         falls[0].Fall.water = water.Transform;
         var pour = new MultipleWaterOrnamentPostAction { waterFalls = [.. falls.Select(f => f.Fall)] };
@@ -51,7 +41,7 @@ static class LighthouseOrnaments
         // The basin comes with the stone; a dry basin alone on the beach would read as something left unfinished.
         cliff.Children(Relative(basin, cliff));
         return new SceneObject("Falls").With(ornament, pour).Children(cliff, water)
-            .Children([.. falls.SelectMany(f => new[] { f.sheet, f.foot })]);
+            .Children([.. falls.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }
 
     // A fisher mends the nets once they are there.
@@ -98,13 +88,4 @@ static class LighthouseOrnaments
             .Children([.. bathers.Select(b => b.Figure)]);
     }
 
-    /// <summary>Puts a part made in the location's cells under a model, where it stays in the same place.</summary>
-    static SceneObject Relative(SceneObject part, SceneObject model)
-    {
-        var t = part.Transform;
-        var inverse = Quaternion.Inverse(model.Transform.LocalRotation);
-        t.SetLocalPositionAndRotation(Vector3.Transform(t.LocalPosition - model.Transform.LocalPosition, inverse),
-            inverse * t.LocalRotation);
-        return part;
-    }
 }

@@ -62,17 +62,7 @@ static class MarblePalaceOrnaments
         var trough = Model("Trough", m.Trough, shared.Voxels, new Vector3(0.45f, 1, 4));
         var water = Model("Trough Water", m.TroughWater, shared.Water, new Vector3(0.45f, 1.28f, 4));
         var spouts = new[] { (Top: 3.16f, Z: 3.5f, Delay: 0f), (Top: 2.76f, Z: 4.5f, Delay: 0.35f) }.Select(s =>
-        {
-            var stream = new StreamRenderer { Mesh = shared.Sheet, Material = shared.Stream };
-            var sheet = new SceneObject("Stream").With(stream);
-            // The sheet is one unit high; it hangs from the lion's mouth down into the trough.
-            sheet.Transform.LocalPosition = new Vector3(0.8f, 1.2f, s.Z);
-            sheet.Transform.LocalScale = new Vector3(1, s.Top - 1.2f, 0.7f);
-            var spray = Spray();
-            var foot = new SceneObject("Spray").With(spray);
-            foot.Transform.LocalPosition = new Vector3(0.6f, 1.3f, s.Z);
-            return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
-        }).ToArray();
+            Stream(shared.Sheet, new Vector3(0.8f, 1.2f, s.Z), s.Top, new Vector3(0.6f, 1.3f, s.Z), 0.7f, s.Delay)).ToArray();
         spouts[0].Fall.water = water.Transform;
         var pour = new MultipleWaterOrnamentPostAction { waterFalls = [.. spouts.Select(f => f.Fall)] };
         var ornament = new ActiveOnlyOrnament
@@ -84,7 +74,7 @@ static class MarblePalaceOrnaments
         // The trough appears with the wall: the spouts would otherwise pour onto the grass.
         wall.Children(Relative(trough, wall));
         return new SceneObject("Cascade").With(ornament, pour).Children(wall, water)
-            .Children([.. spouts.SelectMany(f => new[] { f.sheet, f.foot })]);
+            .Children([.. spouts.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }
 
     static SceneObject Pergola()
@@ -104,10 +94,4 @@ static class MarblePalaceOrnaments
         return new SceneObject("Pergola").With(ornament, roof).Children(model);
     }
 
-    /// <summary>Puts a part made in the location's cells under a model, where it stays in the same place.</summary>
-    static SceneObject Relative(SceneObject part, SceneObject model)
-    {
-        part.Transform.LocalPosition -= model.Transform.LocalPosition;
-        return part;
-    }
 }

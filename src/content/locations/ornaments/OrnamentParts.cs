@@ -62,6 +62,32 @@ static class OrnamentParts
         return root;
     }
 
+    /// <summary>
+    /// A stream that pours once its ornament is there: a sheet of water from its foot up to its lip (the sheet is one
+    /// unit high and stretched to the drop), as wide as given, with spray where it lands.
+    /// </summary>
+    public static (WaterFall Fall, SceneObject Sheet, SceneObject Spray) Stream(Mesh sheet, Vector3 foot, float lip,
+        Vector3 sprayAt, float width = 1, float delay = 0)
+    {
+        var stream = new StreamRenderer { Mesh = sheet, Material = OrnamentMeshes.Current.Stream };
+        var hanging = new SceneObject("Stream").With(stream);
+        hanging.Transform.LocalPosition = foot;
+        hanging.Transform.LocalScale = new Vector3(1, lip - foot.Y, width);
+        var spray = Spray();
+        var landing = Point("Spray", sprayAt).With(spray);
+        return (new WaterFall { waterfall = stream, waterParticle = spray, delay = delay }, hanging, landing);
+    }
+
+    /// <summary>Puts a part made in the location's cells under a model, where it stays in the same place.</summary>
+    public static SceneObject Relative(SceneObject part, SceneObject model)
+    {
+        var t = part.Transform;
+        var inverse = Quaternion.Inverse(model.Transform.LocalRotation);
+        t.SetLocalPositionAndRotation(Vector3.Transform(t.LocalPosition - model.Transform.LocalPosition, inverse),
+            inverse * t.LocalRotation);
+        return part;
+    }
+
     /// <summary>The puff thrown up where an ornament lands, just over the ground of its place.</summary>
     static (SceneObject Landing, ParticleSystem Puff) Landing(Vector3 at, Color color)
     {

@@ -41,16 +41,7 @@ static class PottersMillOrnaments
         var model = Model("Flume", PottersMillMeshes.Current.Flume, m.Voxels, new Vector3(0.5f, 1, 9));
         const float Lip = 1.76f, Water = 0.82f;
         var falls = new[] { (Z: 8.45f, Delay: 0f), (Z: 9.45f, Delay: 0.35f) }.Select(s =>
-        {
-            var stream = new StreamRenderer { Mesh = m.Sheet, Material = m.Stream };
-            var sheet = new SceneObject("Stream").With(stream);
-            sheet.Transform.LocalPosition = new Vector3(1.42f, Water, s.Z);
-            sheet.Transform.LocalScale = new Vector3(1, Lip - Water, 1.1f);
-            var spray = Spray();
-            var foot = new SceneObject("Spray").With(spray);
-            foot.Transform.LocalPosition = new Vector3(1.5f, Water + 0.05f, s.Z);
-            return (Fall: new WaterFall { waterfall = stream, waterParticle = spray, delay = s.Delay }, sheet, foot);
-        }).ToArray();
+            Stream(m.Sheet, new Vector3(1.42f, Water, s.Z), Lip, new Vector3(1.5f, Water + 0.05f, s.Z), 1.1f, s.Delay)).ToArray();
         var pour = new MultipleWaterOrnamentPostAction { waterFalls = [.. falls.Select(f => f.Fall)] };
         var ornament = new ActiveOnlyOrnament
         {
@@ -59,6 +50,6 @@ static class PottersMillOrnaments
             postActions = [pour],
         };
         return new SceneObject("Flume").With(ornament, pour).Children(model)
-            .Children([.. falls.SelectMany(f => new[] { f.sheet, f.foot })]);
+            .Children([.. falls.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }
 }

@@ -48,18 +48,11 @@ static class SteamBathsOrnaments
         var flume = Carried("Flume", Data(Location, LocationOrnaments.SteamBathsFlume), m.Flume, at,
             new Vector3(16.5f, 1, 16.5f), CarriedModel.Type.PoolWaterFall, Color.Hex("#9cc05a"));
         var water = Model("Basin Water", m.FlumeWater, OrnamentMeshes.Current.Hot, at + new Vector3(0, 0.28f, 0));
-        var stream = new StreamRenderer { Mesh = OrnamentMeshes.Current.Sheet, Material = OrnamentMeshes.Current.Stream };
-        var sheet = new SceneObject("Stream").With(stream);
-        sheet.Transform.LocalPosition = at + new Vector3(0.01f, 0.28f, 0.4f);
-        sheet.Transform.LocalScale = new Vector3(1, 0.9f, 0.45f);
-        var spray = Spray();
-        spray.Rate = 10;
-        var foot = new SceneObject("Spray").With(spray);
-        foot.Transform.LocalPosition = at + new Vector3(0, 0.32f, 0.4f);
-        var pour = new MultipleWaterOrnamentPostAction
-        {
-            waterFalls = [new WaterFall { waterfall = stream, water = water.Transform, waterParticle = spray }],
-        };
+        var (fall, sheet, foot) = Stream(OrnamentMeshes.Current.Sheet, at + new Vector3(0.01f, 0.28f, 0.4f), at.Y + 1.18f,
+            at + new Vector3(0, 0.32f, 0.4f), 0.45f);
+        fall.water = water.Transform;
+        fall.waterParticle!.Rate = 10;
+        var pour = new MultipleWaterOrnamentPostAction { waterFalls = [fall] };
         var ornament = flume.Get<CarriedOrnament>()!;
         ornament.postActions = [pour];
         return flume.With(pour).Children(water, sheet, foot);
