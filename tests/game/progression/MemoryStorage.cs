@@ -28,4 +28,9 @@ sealed class MemoryStorage : IPersistentDataStorage
     public void Clear() => Records.Clear();
 
     public void Save() => Saves++;
+
+    // The records are kept as text already, so there is nothing to rehearse.
+    public void Rehearse()
+    {
+    }
 }

@@ -17,4 +17,7 @@ public interface IPersistentDataStorage
 
     /// <summary>Rewrites the file whole.</summary>
     void Save();
+
+    /// <summary>Serializes everything as a save does and writes nothing, so that the first real save is quick.</summary>
+    void Rehearse();
 }

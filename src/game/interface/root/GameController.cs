@@ -50,7 +50,7 @@ public sealed class GameController : SingletonMono<GameController>
     void RehearseSave()
     {
         StoreRecords();
-        (Storage as DataStorage<Dictionary<string, object>>)?.Rehearse();
+        Storage.Rehearse();
     }
 
     /// <summary>Drops the power-up asset, so that the next game scene loads it afresh.</summary>
