@@ -28,6 +28,7 @@ public sealed partial class LocationBuilder
     {
         var palette = Palette();
         var (atlas, visual) = SoilAtlas.Create(id + " Soil", digMin, digMax, palette);
+        var building = VoxelsOf(CellKind.Building, buildingDetails, id + " Building", out var fronts);
         var parts = new Parts(
             Map(),
             palette,
@@ -38,7 +39,8 @@ public sealed partial class LocationBuilder
             new Material(ShaderKind.Lit) { Name = id + " Voxels" },
             new Material(ShaderKind.Lit) { Name = id + " Glow", Emission = VoxelMesh.Shade(Glow, 0.7f) },
             new Material(ShaderKind.Water) { Name = id + " Water", Color = WaterColor.WithAlpha(0.86f), Transparent = true },
-            VoxelsOf(CellKind.Building, buildingDetails, id + " Building"),
+            building,
+            fronts,
             GroundMesh(),
             Details(glowDetails, id + " Glow"),
             WaterOf(),
@@ -51,8 +53,8 @@ public sealed partial class LocationBuilder
     SceneObject Instance(Parts parts)
     {
         var offset = Offset;
-        var model = new SceneObject("Model").With(new ConstructionModel(), new StaticBatch()).Children(
-            Renderer("Building", parts.Building, parts.Voxels),
+        var building = Renderer("Building", parts.Building, parts.Voxels);
+        var model = new SceneObject("Model").With(new ConstructionModel()).Children(building,
             Renderer("Glow", parts.Glowing, parts.Glow));
         model.Transform.LocalPosition = offset;
 
@@ -78,6 +80,7 @@ public sealed partial class LocationBuilder
             },
             new SoilShades { palette = parts.Palette }).Children(layers, entrance);
         site.Transform.LocalPosition = offset;
+        building.With(new BuriedFaces { full = parts.Building, fronts = parts.BuildingFronts, site = site.Get<ConstructionSite>() });
 
         // A character faces the camera at yaw −45°, so the giant and the elder stand that way.
         Transform spawn = Point("Spawn", CellCentre(Spawn), 0).Transform, end = Point("End", CellCentre(End), 0).Transform;
@@ -110,7 +113,7 @@ public sealed partial class LocationBuilder
         return point;
     }
 
-    Mesh VoxelsOf(CellKind kind, List<Action<VoxelMesh>> details, string name)
+    Mesh VoxelsOf(CellKind kind, List<Action<VoxelMesh>> details, string name, out FaceFront[] fronts)
     {
         var mesh = new VoxelMesh(IsSolid);
         foreach (var (cell, what) in cells.OrderBy(p => p.Key.Y).ThenBy(p => p.Key.Z).ThenBy(p => p.Key.X))
@@ -118,6 +121,7 @@ public sealed partial class LocationBuilder
             if (what.Kind == kind && what.Color.A > 0) mesh.Voxel(cell, what.Color);
         }
         foreach (var draw in details) draw(mesh);
+        fronts = mesh.Fronts;
         return mesh.ToMesh(name);
     }
 
@@ -157,6 +161,7 @@ public sealed partial class LocationBuilder
 
     /// <summary>What every copy of a location's instance shares.</summary>
     sealed record Parts(BlockMap Map, SoilPalette Palette, ConstructionSite.DigVisualParams Visual, Material Top,
-        Material Side, Material Loose, Material Voxels, Material Glow, Material WaterMaterial, Mesh Building, Mesh Ground,
+        Material Side, Material Loose, Material Voxels, Material Glow, Material WaterMaterial, Mesh Building,
+        FaceFront[] BuildingFronts, Mesh Ground,
         Mesh Glowing, Mesh? Water, Template Layer, Template? Male, Template? Female);
 }

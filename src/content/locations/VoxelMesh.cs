@@ -21,6 +21,10 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
     readonly List<Vector3> normals = [];
     readonly List<Color32> colors = [];
     readonly List<int> indices = [];
+    readonly List<FaceFront> fronts = [];
+
+    /// <summary>For each quad so far, in order, the cells that its face looks into.</summary>
+    public FaceFront[] Fronts => [.. fronts];
 
     /// <summary>A whole cell; a face against another solid is left out.</summary>
     public void Voxel(Vector3Int cell, Color color)
@@ -50,6 +54,7 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
             // The diagonal runs between the brighter pair, so that the shading does not fold the wrong way.
             if (light[0] + light[2] >= light[1] + light[3]) Quad(first, first + 1, first + 2, first + 3);
             else Quad(first + 1, first + 2, first + 3, first);
+            fronts.Add(FaceFront.Of(cell + n));
         }
     }
 
@@ -71,6 +76,7 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
             Add(faceCentre + r + u, n, shade);
             Add(faceCentre + r - u, n, shade);
             Quad(first, first + 1, first + 2, first + 3);
+            fronts.Add(FaceFront.OfBox(min, max, n));
         }
     }
 

@@ -26,10 +26,16 @@ public static class MeshShaderSource
         uniform vec3 u_sky;
 
         out vec2 v_uv;
+        #ifdef LIT
+        // Lit, the vertex colour goes out already multiplied by the sky's light and by the sun's: the rasteriser sets up
+        // and interpolates every output of every triangle, and these are fewer.
+        out vec3 v_base;
+        out vec3 v_direct;
+        out float v_alpha;
+        out vec3 v_light;
+        #else
         out vec4 v_color;
-        out vec4 v_light;
-        out vec3 v_ambient;
-        out vec3 v_sunlit;
+        #endif
         #ifdef WATER
         out vec3 v_world;
         out vec3 v_normal;
@@ -55,12 +61,18 @@ public static class MeshShaderSource
             // The light is worked out at the corners: the faces are flat, so it is the same as per pixel, and the
             // software rasteriser pays for every instruction on every pixel. Only the shadow is looked up per pixel.
             // A strong sky, a little stronger from above, and a modest sun: faces turned away and shadows stay gentle.
-            v_ambient = u_sky * (1.1 + 0.1 * normal.y);
-            v_sunlit = u_sun * max(dot(normal, -u_sunDirection), 0.0) * 0.36;
+            vec4 color = a_color * a_tint;
             v_uv = a_uv;
-            v_color = a_color * a_tint;
-            // Pushed along the normal by about a texel of the shadow map, so that lit faces do not shadow themselves.
-            v_light = u_light * vec4(position.xyz + normal * u_normalOffset, 1.0);
+        #ifdef LIT
+            v_base = color.rgb * u_sky * (1.1 + 0.1 * normal.y);
+            v_direct = color.rgb * u_sun * max(dot(normal, -u_sunDirection), 0.0) * 0.36;
+            v_alpha = color.a;
+            // Pushed along the normal by about a texel of the shadow map, so that lit faces do not shadow themselves. The
+            // sun's projection is orthographic, so the map's coordinates are linear and can be worked out here.
+            v_light = (u_light * vec4(position.xyz + normal * u_normalOffset, 1.0)).xyz * 0.5 + 0.5;
+        #else
+            v_color = color;
+        #endif
             gl_Position = u_viewProjection * position;
         }
         """;
@@ -75,10 +87,14 @@ public static class MeshShaderSource
         uniform float u_time;
 
         in vec2 v_uv;
+        #ifdef LIT
+        in vec3 v_base;
+        in vec3 v_direct;
+        in float v_alpha;
+        in vec3 v_light;
+        #else
         in vec4 v_color;
-        in vec4 v_light;
-        in vec3 v_ambient;
-        in vec3 v_sunlit;
+        #endif
         #ifdef WATER
         in vec3 v_world;
         in vec3 v_normal;
@@ -86,13 +102,14 @@ public static class MeshShaderSource
 
         out vec4 o_color;
 
+        #ifdef LIT
         // Four taps on a rotated grid, each a filtered comparison of four texels: soft edges for a third of the
         // cost of a wider pattern, which the software rasteriser feels on every lit pixel.
         const vec2 taps[4] = vec2[](vec2(-0.25, -0.75), vec2(0.75, -0.25), vec2(0.25, 0.75), vec2(-0.75, 0.25));
 
         // How much of the sun reaches a pixel whose face is turned towards it by the given amount.
         float sunlight(float facing) {
-            vec3 p = v_light.xyz / v_light.w * 0.5 + 0.5;
+            vec3 p = v_light;
             bool inside = p.x > 0.0 && p.x < 1.0 && p.y > 0.0 && p.y < 1.0 && p.z < 1.0;
             // Faces turned from the sun get no direct light, so they need not look up their shadow. A loop rather than
             // a branch: the software rasteriser runs both sides of a branch for every pixel, but leaves a loop as soon
@@ -103,16 +120,18 @@ public static class MeshShaderSource
                 lit += textureLod(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * 2.0, p.z - 0.0008), 0.0);
             return count == 0 ? 1.0 : lit / 4.0;
         }
+        #endif
 
         void main() {
-            vec4 albedo = v_color * u_color * texture(u_texture, v_uv);
+            vec4 texel = u_color * texture(u_texture, v_uv);
         #ifdef LIT
-            vec3 sunlit = v_sunlit;
+            vec3 direct = v_direct;
         #ifndef WATER
             // Water takes no shadow: its sheen would hide one, and it spreads over much of the screen.
-            sunlit *= sunlight(sunlit.r + sunlit.g + sunlit.b);
+            direct *= sunlight(direct.r + direct.g + direct.b);
         #endif
-            vec3 rgb = albedo.rgb * (v_ambient + sunlit);
+            vec3 rgb = texel.rgb * (v_base + direct);
+            float alpha = v_alpha * texel.a;
         #ifdef WATER
             vec3 n = normalize(v_normal);
             float wave = sin(v_world.x * 2.3 + u_time * 1.1 + sin(v_world.z * 1.7 - u_time * 0.7) * 1.6)
@@ -120,9 +139,11 @@ public static class MeshShaderSource
             rgb += vec3(smoothstep(0.55, 0.95, wave) * 0.22 * max(n.y, 0.0));
         #endif
         #else
+            vec4 albedo = v_color * texel;
             vec3 rgb = albedo.rgb;
+            float alpha = albedo.a;
         #endif
-            o_color = vec4(rgb + u_emission, albedo.a);
+            o_color = vec4(rgb + u_emission, alpha);
         }
         """;
 }

@@ -1,0 +1,56 @@
+using Mirrowfen.Content;
+using Mirrowfen.Game;
+using Mirrowfen.TestSupport;
+using Vantric;
+
+namespace Mirrowfen.Desktop.Tests;
+
+public sealed class BuriedBuildingPictureTests(GlFixture gl) : IClassFixture<GlFixture>
+{
+    [DisplayFact]
+    public void A_half_dug_site_looks_the_same_with_the_faces_under_soil_left_out_as_with_every_face()
+    {
+        using var game = TestGame.Start();
+        game.World.Screen.Resize(270, 480, 1);
+        var locations = LocationManager.Instance.locationDatas;
+        var location = locations[^1];
+        LocationManager.Instance.CurrentLocation = location;
+        game.Controller.constructionController!.Setup(location);
+        game.Controller.constructionController.PlayCurrent();
+        var parameters = Parameters.Instance!;
+        parameters.MagicPower.Value = 1e9;
+        parameters.MagicSpeed.Value = 3;
+        parameters[Names.StaminaUpgrade]!.Value = 1e9;
+        var site = game.Controller.constructionController.CurrentConstruction!;
+        var grid = site.site!.blockMapLive;
+        var half = grid.RemainBlocks.Count / 2;
+        while (grid.RemainBlocks.Count > half) game.Step(0.5);
+
+        var faces = site.Object.GetInChildren<BuriedFaces>()!;
+        var renderer = faces.Get<MeshRenderer>()!;
+        var shown = renderer.Mesh!;
+        Assert.True(shown.IndexCount < faces.full!.IndexCount, "Half dug, the building still draws every face.");
+        var camera = Camera.Main!;
+        var target = Texture.RenderTarget("Site", 270, 480);
+        camera.TargetTexture = target;
+
+        var scene = new SceneRenderer();
+        gl.Graphics.Render(scene.Build(game.World));
+        var buried = gl.Graphics.ReadPixels(target);
+        renderer.Mesh = faces.full;
+        // Twice, so that the shadow map that the picture samples is the one drawn from every face.
+        gl.Graphics.Render(scene.Build(game.World));
+        gl.Graphics.Render(scene.Build(game.World));
+        var whole = gl.Graphics.ReadPixels(target);
+        renderer.Mesh = shown;
+
+        var differing = 0;
+        for (var i = 0; i < whole.Length; i += 4)
+        {
+            var worst = Math.Max(Math.Abs(whole[i] - buried[i]),
+                Math.Max(Math.Abs(whole[i + 1] - buried[i + 1]), Math.Abs(whole[i + 2] - buried[i + 2])));
+            if (worst > 8) differing++;
+        }
+        Assert.True(differing <= 16, $"{differing} pixels differ between the building drawn whole and with its buried faces out.");
+    }
+}
