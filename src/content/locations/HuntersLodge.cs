@@ -208,7 +208,7 @@ public static class HuntersLodge
     // up the roof to the soil on the ridge, which would stay for good once the terraces round the lodge were gone.
     static void Woodpile(LocationBuilder b)
     {
-        for (var y = 1; y <= 3; y++)
+        for (var y = 1; y <= 2; y++)
         {
             foreach (var z in new[] { 9, 10 })
             {

@@ -78,9 +78,9 @@ public static class Lighthouse
             if ((c.X == 5 && c.Z == 7 || c.X == 7 && c.Z == 9) && c.Y is 5 or 8) color = Dark;
             return new LocationCell(CellKind.Building, VoxelMesh.Shade(color, SoilPalette.Variation(c, 0.03f)));
         });
-        // A stone stair climbs the tower's side to the gallery: without it the soil on the lantern would stay for good
-        // once the terraces round the tower were dug away, for no one could climb the bare tower to reach it.
-        foreach (var (z, top) in new[] { (9, 2), (8, 4), (7, 6) })
+        // Two stone steps climb the tower's side towards the gallery: without them the soil on the lantern would stay
+        // for good once the terraces round the tower were dug away, for no one could climb the bare tower to reach it.
+        foreach (var (z, top) in new[] { (8, 2), (7, 6) })
         {
             for (var y = 1; y <= top; y++)
             {
