@@ -22,6 +22,7 @@ public sealed class FramingTests
         ("the right column", Rect.MinMax(Column.XMin - Air, Column.YMin - Air, Width, Column.YMax + Air)),
         ("the pickaxe", Rect.MinMax(822, Tray - 100, Width, Tray)),
         ("the wake-all button", Rect.MinMax(0, Tray - 120, 196, Tray)),
+        ("the double-gold offer", Rect.MinMax(0, 300 - Air, 178 + Air, 600 + Air)),
     ];
 
     // A finished location has the completion banner over it as well.
