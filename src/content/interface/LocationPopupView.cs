@@ -29,7 +29,8 @@ public static class LocationPopupView
         foreach (var location in LocationManager.Instance.locationDatas)
             location.icon ??= LocationPictures.For(world, location.id);
         var popup = new LocationPopup { dismissByBackey = true, locationPrefab = Row(world, kit) };
-        var root = PopupFrame.Build(kit, "Location Popup", "Locations", new Vector2(1000, 880), popup);
+        // Tall enough to show four locations at once, so that the list reads as a map of the campaign.
+        var root = PopupFrame.Build(kit, "Location Popup", "Locations", new Vector2(1000, 1360), popup);
 
         var content = new SceneObject("Rows", rect: true).With(
             new VerticalLayout

@@ -16,9 +16,13 @@ public static class RightColumn
     /// <summary>The side of each button.</summary>
     public static readonly Vector2 Size = new(130, 130);
 
-    const float Top = 250;
-    const float Step = 160;
+    // Close under the header, so that the column ends above the right-hand corner of every site.
+    const float Top = 210;
+    const float Step = 150;
     const float Inset = 28;
+
+    /// <summary>The part of the interface's column that the four buttons cover, in its units from its top left.</summary>
+    public static Rect Area => Rect.MinMax(1080 - Inset - Size.X, Top, 1080 - Inset, Top + 3 * Step + Size.Y);
 
     /// <summary>Places a button in its slot, by the top right corner of the column.</summary>
     public static SceneObject InSlot(this SceneObject button, int slot) =>

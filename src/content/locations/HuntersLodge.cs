@@ -51,6 +51,7 @@ public static class HuntersLodge
         Lodge(b);
         Porch(b);
         Chimney(b);
+        Woodpile(b);
         HuntersYard.Lay(b);
         // Terraces three and four rows high, a cell clear of the eave and the chimney, then one step in a row over the ridge.
         b.Mound(c => c.Y switch
@@ -201,6 +202,20 @@ public static class HuntersLodge
             for (var x = 5; x < 12; x++)
                 m.Box(new Vector3(x + 0.02f, 1.98f, 12.99f), new Vector3(x + 0.06f, 2.02f, 13.01f), Dark);
         });
+    }
+
+    // Split logs stacked against the lodge's side, their cut ends out: from its top a digger steps onto the eave, and so
+    // up the roof to the soil on the ridge, which would stay for good once the terraces round the lodge were gone.
+    static void Woodpile(LocationBuilder b)
+    {
+        for (var y = 1; y <= 2; y++)
+        {
+            foreach (var z in new[] { 9, 10 })
+            {
+                var c = new Vector3Int(3, y, z);
+                b.Cell(c, Solid((y + z) % 2 == 0 ? LogEnd : VoxelMesh.Shade(LogEnd, 0.88f), c, 0.08f));
+            }
+        }
     }
 
     // River stones stacked up the lodge's side: a broad breast to the eave, then a stack over the slates with a lip round

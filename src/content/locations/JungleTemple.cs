@@ -119,6 +119,9 @@ public static partial class JungleTemple
             if (c.Y == 11) return Block((c.X + c.Z) % 2 == 0 ? Color.Hex("#f2c14e") : Jade, c, 0.04f);
             return Block(Lime, c, 0.04f);
         });
+        // A glyph stela on the second tier, clear of the roof's eave: from its top a digger climbs onto the roof, and so to
+        // the soil on the crest, which would stay for good once the soil round the shrine was gone.
+        b.Cell(new(6, 7, 11), Block(Lime, new(6, 7, 11))).Cell(new(6, 8, 11), Block(Ochre, new(6, 8, 11)));
         b.Fill(new(7, 12, 7), new(13, 13, 13), c => Block(Chance(c, 0.22f) ? Moss : Roof, c));
         b.Fill(new(8, 13, 8), new(12, 14, 12), c => Block(Chance(c, 0.15f) ? Moss : Ochre, c));
         b.Fill(new(8, 14, 9), new(12, 15, 11), c => Block(Jade, c) with { Standable = false });

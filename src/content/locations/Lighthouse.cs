@@ -15,7 +15,7 @@ public static class Lighthouse
             new Vector3Int(13, 16, 13))
         {
             Sky = Color.Hex("#f8c8a0"),
-            CameraSize = 24,
+            CameraSize = 24.6f,
             Base = 6,
             Surface = Sand,
             Underside = [Color.Hex("#d9b46a"), Color.Hex("#a3968a"), Color.Hex("#6f6b68")],
@@ -78,6 +78,17 @@ public static class Lighthouse
             if ((c.X == 5 && c.Z == 7 || c.X == 7 && c.Z == 9) && c.Y is 5 or 8) color = Dark;
             return new LocationCell(CellKind.Building, VoxelMesh.Shade(color, SoilPalette.Variation(c, 0.03f)));
         });
+        // Two stone steps climb the tower's side towards the gallery: without them the soil on the lantern would stay
+        // for good once the terraces round the tower were dug away, for no one could climb the bare tower to reach it.
+        foreach (var (z, top) in new[] { (8, 2), (7, 6) })
+        {
+            for (var y = 1; y <= top; y++)
+            {
+                var step = new Vector3Int(4, y, z);
+                var shade = (y == top ? 1.06f : 0.94f) * SoilPalette.Variation(step, 0.05f);
+                b.Cell(step, new LocationCell(CellKind.Building, VoxelMesh.Shade(stone, shade)));
+            }
+        }
         // The lantern is glass round a light: its cells are solid, and its look is drawn as a frame and a glow.
         b.Fill(new(6, 11, 6), new(9, 13, 9), _ => LocationCell.Hidden(CellKind.Building));
         b.Building(new(6, 13, 6), new(9, 14, 9), Color.Hex("#c73a33"));

@@ -21,7 +21,7 @@ public static class PottersMill
             new Vector3Int(16, 12, 15))
         {
             Sky = Color.Hex("#b6ecd4"),
-            CameraSize = 22,
+            CameraSize = 22.5f,
             Base = 3,
             Surface = Color.Hex("#86d456"),
             Underside = [Color.Hex("#b8603e"), Color.Hex("#94492f"), Color.Hex("#857a72")],

@@ -17,7 +17,7 @@ public static class TribalHouse
             new Vector3Int(13, 9, 13))
         {
             Sky = Color.Hex("#8fd3f4"),
-            CameraSize = 19.5f,
+            CameraSize = 20,
             Base = 1,
             Surface = Grass,
             Underside = [Color.Hex("#a8683a"), Color.Hex("#8e5631"), Color.Hex("#8f8a84")],
@@ -145,7 +145,7 @@ public static class TribalHouse
     {
         var bark = Color.Hex("#7a4a26");
         b.Tree(13, 13, 3, bark, Color.Hex("#4fb548"))
-            .Tree(1, 1, 2, bark, Color.Hex("#5cbf4f"))
+            .Tree(1, 1, 1, bark, Color.Hex("#5cbf4f"))
             .Tree(13, 1, 4, bark, Color.Hex("#46a844"))
             .Rock(13, 8, Color.Hex("#a39d95"))
             .Rock(1, 13, Color.Hex("#958f87"));

@@ -49,14 +49,13 @@ public static class GameScene
             Far = 200,
             CullingMask = Layers.Everything & ~Layers.Mask(Layers.Interface),
         };
-        // A wide window brings the site a little closer than a tall one, but never so close that the header or the
-        // tray hides its top or its foot.
-        var fitting = new CameraExtra { camera = camera, maxReferenceAspect = new Vector2(6, 5) };
+        var fitting = LocationCamera.Fitting(camera);
         var follower = new CameraController
         {
             cam = camera,
             camExtra = fitting,
             offsetY = LocationCamera.OffsetY,
+            lowestShare = LocationCamera.LowestShare,
             moveDuration = CameraMoveSeconds,
         };
         var rig = new SceneObject(InterfaceCamera.SiteCameraName).With(camera, fitting, follower);

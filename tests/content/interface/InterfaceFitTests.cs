@@ -83,6 +83,21 @@ public sealed class InterfaceFitTests : IDisposable
         Assert.Equal(counter.Y, Pointer.CentreOf(anchor).Y, 1);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_completion_banner_keeps_clear_of_the_right_hand_buttons_that_show_beside_it(int width, int height)
+    {
+        Resize(width, height);
+        var shown = WorldArea(Everything(stage.Canvas).Single(o => o.Name == "Banner" && o.Parent?.Name == "Level Completed"));
+        // With a clear gap: a banner edge to edge with a button reads as touching it.
+        const float gap = 24;
+        var banner = Rect.MinMax(shown.XMin - gap, shown.YMin - gap, shown.XMax + gap, shown.YMax + gap);
+        string[] names = ["Shop", "Spin", "Locations", "Ornaments"];
+        var column = Everything(stage.Canvas).Where(o => names.Contains(o.Name) && o.Get<Button>() is not null).ToList();
+        Assert.Equal(names.Length, column.Count);
+        Assert.All(column, button => Assert.False(WorldArea(button).Overlaps(banner), $"{button.Path} is under the banner"));
+    }
+
     // The texts under a screen that show with it: every object between them and it active, other popups left out.
     static IEnumerable<Text> Shown(SceneObject screen)
     {
@@ -94,10 +109,16 @@ public sealed class InterfaceFitTests : IDisposable
         }
     }
 
-    static Rect Area(Text text)
+    static IEnumerable<SceneObject> Everything(SceneObject root) =>
+        Enumerable.Range(0, root.Transform.ChildCount).Select(i => root.Transform.GetChild(i).Object).SelectMany(Everything)
+            .Prepend(root);
+
+    static Rect Area(Text text) => WorldArea(text.Object);
+
+    static Rect WorldArea(SceneObject item)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        text.Rect.GetWorldCorners(corners);
+        item.Rect!.GetWorldCorners(corners);
         return Rect.MinMax(new Vector2(corners[0].X, corners[0].Y), new Vector2(corners[2].X, corners[2].Y));
     }
 

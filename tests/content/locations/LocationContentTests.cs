@@ -41,17 +41,29 @@ public sealed class LocationContentTests
         }
     }
 
-    [Fact]
-    public void Digging_from_the_top_down_always_leaves_a_block_a_worker_can_walk_to_until_none_is_left()
+    // Workers mostly dig from the top, but one that carries on along its row, or digs from below where it stands, takes
+    // lower blocks first; a building whose top no one can climb to then keeps the soil on it for good.
+    public static TheoryData<string> Orders => new() { "from the top down", "from the lowest block up", "at random" };
+
+    [Theory]
+    [MemberData(nameof(Orders))]
+    public void Digging_in_any_order_always_leaves_a_block_a_worker_can_walk_to_until_none_is_left(string order)
     {
         using var world = LocationRig.World();
         foreach (var location in LocationManager.Instance.locationDatas)
         {
             var rig = new LocationRig(location);
             var spawn = rig.Village.SpawnBlock!;
+            var dice = new Random(7);
             while (!rig.Grid.Completed)
             {
-                var next = rig.Grid.GetNextDestroyableNowBlock();
+                var open = rig.Grid.RemainBlocks.Where(b => b.CanDestroy);
+                var next = order switch
+                {
+                    "from the top down" => rig.Grid.GetNextDestroyableNowBlock(),
+                    "from the lowest block up" => open.MinBy(b => b.Coords.Y),
+                    _ => open.OrderBy(_ => dice.Next()).FirstOrDefault(),
+                };
                 Assert.True(next is not null, $"{location.id} is stuck with {Describe(rig.Grid.RemainBlocks)}");
                 var stand = next!.StandOnBlocks.Values.First();
                 Assert.NotNull(PathFinder.AStar(spawn, stand));

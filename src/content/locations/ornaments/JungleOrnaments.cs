@@ -45,7 +45,6 @@ static class JungleOrnaments
         var m = JungleTempleMeshes.Current;
         var shared = OrnamentMeshes.Current;
         var crag = Model("Crag", m.Crag, shared.Voxels, new Vector3(1, 1, 4));
-        var basin = Model("Basin", m.Basin, shared.Voxels, new Vector3(0.5f, 1, 5.5f));
         var water = Model("Basin Water", m.BasinWater, shared.Water, new Vector3(0.5f, 1.22f, 5.5f));
         var falls = new[] { (Top: 4.65f, Z: 4.6f, Delay: 0f), (Top: 4f, Z: 5.9f, Delay: 0.5f) }.Select(s =>
             Stream(m.Sheet, new Vector3(0.8f, 1.15f, s.Z), s.Top, new Vector3(0.55f, 1.25f, s.Z), delay: s.Delay)).ToArray();
@@ -57,7 +56,6 @@ static class JungleOrnaments
             model = crag,
             postActions = [pour],
         };
-        crag.Children(Relative(basin, crag));
         return new SceneObject("Falls").With(ornament, pour).Children(crag, water)
             .Children([.. falls.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }

@@ -109,9 +109,13 @@ sealed class JungleTempleMeshes
         m.Box(new Vector3(0.2f, 0.82f, -0.06f), new Vector3(0.32f, 0.98f, 0.06f), Color.Hex("#8a3a6a"), 0.86f);
     });
 
-    /// <summary>A crag of mossy stone three cells long along z, with the lips its two streams pour from on −x.</summary>
+    /// <summary>
+    /// A crag of mossy stone three cells long along z, with the lips its two streams pour from on −x and the basin they
+    /// pour into at its foot, in one model.
+    /// </summary>
     public Mesh Crag { get; } = Make("Crag", m =>
     {
+        DrawRim(m, new Vector3(-0.5f, 0, 1.5f), 0.48f, 1.45f, 0.28f, VoxelMesh.Shade(Stone, 0.94f));
         m.Box(new Vector3(0, 0, 0), new Vector3(1, 3.4f, 3), Stone, 0.86f);
         m.Box(new Vector3(0.1f, 3.4f, 0.1f), new Vector3(0.95f, 4.1f, 1.6f), VoxelMesh.Shade(Stone, 1.06f), 0.86f);
         m.Box(new Vector3(0.2f, 4.1f, 0.3f), new Vector3(0.9f, 4.3f, 1.3f), Moss, 0.86f);
@@ -126,8 +130,6 @@ sealed class JungleTempleMeshes
         }
         m.Box(new Vector3(0, 0, 2.98f), new Vector3(1, 0.5f, 3.02f), VoxelMesh.Shade(Stone, 0.9f));
     });
-
-    public Mesh Basin { get; } = Rim("Basin", 0.48f, 1.45f, 0.28f, VoxelMesh.Shade(Stone, 0.94f));
 
     public Mesh BasinWater { get; } = Make("Basin Water", m =>
         m.Box(new Vector3(-0.3f, -0.05f, -1.27f), new Vector3(0.3f, 0, 1.27f), Color.White));
@@ -190,20 +192,26 @@ sealed class JungleTempleMeshes
         }
     }
 
-    static Mesh Rim(string name, float halfX, float halfZ, float height, Color stone) => Make(name, m =>
+    static Mesh Rim(string name, float halfX, float halfZ, float height, Color stone) =>
+        Make(name, m => DrawRim(m, Vector3.Zero, halfX, halfZ, height, stone));
+
+    // Four walls round a centre on the ground, with five coping stones along the front.
+    static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
     {
         const float T = 0.2f;
-        m.Box(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone, 0.85f);
-        m.Box(new Vector3(-halfX, 0, halfZ - T), new Vector3(halfX, height, halfZ), VoxelMesh.Shade(stone, 1.05f), 0.85f);
-        m.Box(new Vector3(-halfX, 0, -halfZ), new Vector3(-halfX + T, height, halfZ), VoxelMesh.Shade(stone, 0.95f), 0.85f);
-        m.Box(new Vector3(halfX - T, 0, -halfZ), new Vector3(halfX, height, halfZ), stone, 0.85f);
+        Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone);
+        Wall(new Vector3(-halfX, 0, halfZ - T), new Vector3(halfX, height, halfZ), VoxelMesh.Shade(stone, 1.05f));
+        Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(-halfX + T, height, halfZ), VoxelMesh.Shade(stone, 0.95f));
+        Wall(new Vector3(halfX - T, 0, -halfZ), new Vector3(halfX, height, halfZ), stone);
         for (var i = 0; i < 5; i++)
         {
             var x = -halfX + 0.2f + i * (2 * halfX - 0.4f) / 4;
-            m.Box(new Vector3(x - 0.12f, height, halfZ - 0.18f), new Vector3(x + 0.12f, height + 0.06f, halfZ - 0.02f),
-                VoxelMesh.Shade(Stone, 1.04f - i % 2 * 0.08f), 0.85f);
+            Wall(new Vector3(x - 0.12f, height, halfZ - 0.18f), new Vector3(x + 0.12f, height + 0.06f, halfZ - 0.02f),
+                VoxelMesh.Shade(Stone, 1.04f - i % 2 * 0.08f));
         }
-    });
+
+        void Wall(Vector3 min, Vector3 max, Color color) => m.Box(at + min, at + max, color, 0.85f);
+    }
 
     static Mesh Make(string name, Action<VoxelMesh> draw)
     {

@@ -25,7 +25,6 @@ static class LighthouseOrnaments
     {
         var m = OrnamentMeshes.Current;
         var cliff = Model("Cliff", m.Cliff, m.Voxels, new Vector3(1, 1, 5.6f));
-        var basin = Model("Basin", m.Basin, m.Voxels, new Vector3(0.5f, 1, 6.6f));
         var water = Model("Basin Water", m.BasinWater, m.Water, new Vector3(0.5f, 1.22f, 6.6f));
         var falls = new[] { (Top: 3.85f, Z: 6.1f, Delay: 0f), (Top: 3.25f, Z: 7.1f, Delay: 0.4f) }.Select(s =>
             Stream(m.Sheet, new Vector3(0.93f, 1.15f, s.Z), s.Top, new Vector3(0.62f, 1.25f, s.Z), delay: s.Delay)).ToArray();
@@ -38,8 +37,6 @@ static class LighthouseOrnaments
             model = cliff,
             postActions = [pour],
         };
-        // The basin comes with the stone; a dry basin alone on the beach would read as something left unfinished.
-        cliff.Children(Relative(basin, cliff));
         return new SceneObject("Falls").With(ornament, pour).Children(cliff, water)
             .Children([.. falls.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }

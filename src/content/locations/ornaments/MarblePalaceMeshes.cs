@@ -127,9 +127,13 @@ sealed class MarblePalaceMeshes
         m.Box(new Vector3(-0.1f, -0.22f, -0.05f), new Vector3(0.02f, -0.05f, 0.07f), Color.Hex("#7a4aa8"));
     });
 
-    /// <summary>A marble wall with two lion spouts over a niche, a cell deep and two long, that the streams pour from.</summary>
+    /// <summary>
+    /// A marble wall with two lion spouts over a niche, a cell deep and two long, that the streams pour from, and the
+    /// trough at its foot that they pour into, in one model.
+    /// </summary>
     public Mesh Nymphaeum { get; } = Make("Nymphaeum", m =>
     {
+        Trough(m, new Vector3(-0.6f, 0, 1));
         m.Box(new Vector3(0, 0, 0), new Vector3(0.9f, 2.6f, 2), Marble, 0.88f);
         m.Box(new Vector3(-0.08f, 2.6f, -0.06f), new Vector3(0.96f, 2.78f, 2.06f), Gold, 0.88f);
         m.Box(new Vector3(0.1f, 2.78f, 0.6f), new Vector3(0.8f, 3.2f, 1.4f), Marble, 0.88f);
@@ -144,16 +148,16 @@ sealed class MarblePalaceMeshes
         }
     });
 
-    public Mesh Trough { get; } = Make("Trough", m =>
+    static void Trough(VoxelMesh m, Vector3 at)
     {
         const float T = 0.16f;
         float hx = 0.45f, hz = 1.1f, h = 0.32f;
-        m.Box(new Vector3(-hx, 0, -hz), new Vector3(hx, h, -hz + T), Marble, 0.86f);
-        m.Box(new Vector3(-hx, 0, hz - T), new Vector3(hx, h, hz), Marble, 0.86f);
-        m.Box(new Vector3(-hx, 0, -hz), new Vector3(-hx + T, h, hz), VoxelMesh.Shade(Marble, 0.95f), 0.86f);
-        m.Box(new Vector3(hx - T, 0, -hz), new Vector3(hx, h, hz), Marble, 0.86f);
-        m.Box(new Vector3(-hx, h, -hz), new Vector3(-hx + T, h + 0.04f, hz), Gold);
-    });
+        m.Box(at + new Vector3(-hx, 0, -hz), at + new Vector3(hx, h, -hz + T), Marble, 0.86f);
+        m.Box(at + new Vector3(-hx, 0, hz - T), at + new Vector3(hx, h, hz), Marble, 0.86f);
+        m.Box(at + new Vector3(-hx, 0, -hz), at + new Vector3(-hx + T, h, hz), VoxelMesh.Shade(Marble, 0.95f), 0.86f);
+        m.Box(at + new Vector3(hx - T, 0, -hz), at + new Vector3(hx, h, hz), Marble, 0.86f);
+        m.Box(at + new Vector3(-hx, h, -hz), at + new Vector3(-hx + T, h + 0.04f, hz), Gold);
+    }
 
     public Mesh TroughWater { get; } = Make("Trough Water", m =>
         m.Box(new Vector3(-0.29f, -0.05f, -0.94f), new Vector3(0.29f, 0, 0.94f), Color.White));

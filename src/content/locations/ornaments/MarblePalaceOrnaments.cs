@@ -59,7 +59,6 @@ static class MarblePalaceOrnaments
     {
         var (m, shared) = (MarblePalaceMeshes.Current, OrnamentMeshes.Current);
         var wall = Model("Nymphaeum", m.Nymphaeum, shared.Voxels, new Vector3(1.05f, 1, 3));
-        var trough = Model("Trough", m.Trough, shared.Voxels, new Vector3(0.45f, 1, 4));
         var water = Model("Trough Water", m.TroughWater, shared.Water, new Vector3(0.45f, 1.28f, 4));
         var spouts = new[] { (Top: 3.16f, Z: 3.5f, Delay: 0f), (Top: 2.76f, Z: 4.5f, Delay: 0.35f) }.Select(s =>
             Stream(shared.Sheet, new Vector3(0.8f, 1.2f, s.Z), s.Top, new Vector3(0.6f, 1.3f, s.Z), 0.7f, s.Delay)).ToArray();
@@ -71,8 +70,6 @@ static class MarblePalaceOrnaments
             model = wall,
             postActions = [pour],
         };
-        // The trough appears with the wall: the spouts would otherwise pour onto the grass.
-        wall.Children(Relative(trough, wall));
         return new SceneObject("Cascade").With(ornament, pour).Children(wall, water)
             .Children([.. spouts.SelectMany(f => new[] { f.Sheet, f.Spray })]);
     }

@@ -168,17 +168,19 @@ sealed class OrnamentMeshes
         m.Box(new Vector3(-0.06f, 2.1f, -0.06f), new Vector3(0.06f, 2.22f, 0.06f), Color.Hex("#3b3f48"));
     });
 
-    /// <summary>A stepped outcrop of stone, two cells wide and three high, with the lips the streams pour from.</summary>
+    /// <summary>
+    /// A stepped outcrop of stone, two cells wide and three high, with the lips the streams pour from and the basin they
+    /// pour into at its foot, in one model.
+    /// </summary>
     public Mesh Cliff { get; } = Make("Cliff", m =>
     {
+        DrawRim(m, new Vector3(-0.5f, 0, 1), 0.48f, 1.15f, 0.28f, VoxelMesh.Shade(Stone, 0.94f));
         m.Box(new Vector3(0, 0, 0), new Vector3(1, 3, 2), Stone, 0.88f);
         m.Box(new Vector3(0.2f, 3, 0.2f), new Vector3(0.9f, 3.3f, 1.2f), VoxelMesh.Shade(Stone, 1.06f), 0.88f);
         m.Box(new Vector3(-0.2f, 2.7f, 0.3f), new Vector3(0, 2.85f, 0.7f), VoxelMesh.Shade(Stone, 0.9f));
         m.Box(new Vector3(-0.2f, 2.1f, 1.3f), new Vector3(0, 2.25f, 1.7f), VoxelMesh.Shade(Stone, 0.9f));
         m.Box(new Vector3(0.1f, 3.3f, 0.5f), new Vector3(0.5f, 3.6f, 0.9f), Leaf, 0.85f);
     });
-
-    public Mesh Basin { get; } = Rim("Basin", 0.48f, 1.15f, 0.28f, VoxelMesh.Shade(Stone, 0.94f));
 
     public Mesh BasinWater { get; } = Make("Basin Water", m =>
         m.Box(new Vector3(-0.3f, -0.05f, -0.97f), new Vector3(0.3f, 0, 0.97f), Color.White));
@@ -192,14 +194,20 @@ sealed class OrnamentMeshes
     public Mesh HotWater { get; } = Make("Hot Water", m =>
         m.Box(new Vector3(-0.72f, -0.05f, -0.72f), new Vector3(0.72f, 0, 0.72f), Color.White));
 
-    static Mesh Rim(string name, float halfX, float halfZ, float height, Color stone) => Make(name, m =>
+    static Mesh Rim(string name, float halfX, float halfZ, float height, Color stone) =>
+        Make(name, m => DrawRim(m, Vector3.Zero, halfX, halfZ, height, stone));
+
+    // Four walls round a centre on the ground.
+    static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
     {
         const float T = 0.2f;
-        m.Box(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone, 0.85f);
-        m.Box(new Vector3(-halfX, 0, halfZ - T), new Vector3(halfX, height, halfZ), VoxelMesh.Shade(stone, 1.05f), 0.85f);
-        m.Box(new Vector3(-halfX, 0, -halfZ), new Vector3(-halfX + T, height, halfZ), VoxelMesh.Shade(stone, 0.95f), 0.85f);
-        m.Box(new Vector3(halfX - T, 0, -halfZ), new Vector3(halfX, height, halfZ), stone, 0.85f);
-    });
+        Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone);
+        Wall(new Vector3(-halfX, 0, halfZ - T), new Vector3(halfX, height, halfZ), VoxelMesh.Shade(stone, 1.05f));
+        Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(-halfX + T, height, halfZ), VoxelMesh.Shade(stone, 0.95f));
+        Wall(new Vector3(halfX - T, 0, -halfZ), new Vector3(halfX, height, halfZ), stone);
+
+        void Wall(Vector3 min, Vector3 max, Color color) => m.Box(at + min, at + max, color, 0.85f);
+    }
 
     static Mesh Make(string name, Action<VoxelMesh> draw)
     {

@@ -1,6 +1,6 @@
 namespace Mirrowfen.Game;
 
-/// <summary>Lowers the game camera row by row as the dig goes down, never below the location's middle row.</summary>
+/// <summary>Lowers the game camera row by row as the dig goes down, never below a share of the location's rows.</summary>
 public sealed class CameraController : AbstractConstructionDepender
 {
     /// <summary>The game camera; this component sits on the object that is moved.</summary>
@@ -15,6 +15,9 @@ public sealed class CameraController : AbstractConstructionDepender
     /// <summary>Seconds of the move after block events.</summary>
     public float moveDuration = 0.5f;
 
+    /// <summary>The share of the location's rows under the lowest row the camera follows down to.</summary>
+    public float lowestShare = 0.7f;
+
     /// <summary>The lowest row the camera follows down to; set at each location change.</summary>
     public int midHeight;
 
@@ -28,7 +31,7 @@ public sealed class CameraController : AbstractConstructionDepender
     public override void OnConstructionChanged(Construction? oldConstruction, Construction newConstruction)
     {
         var totalHeight = newConstruction.site?.blockMapLive.TotalHeight ?? 0;
-        midHeight = (int)((totalHeight + 1) * 0.7f);
+        midHeight = (int)((totalHeight + 1) * lowestShare);
     }
 
     public override void OnConstructionPlayed(Construction construction)
