@@ -3,14 +3,14 @@ using Mirrowfen.Game;
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// Draws the building without the faces that undug soil lies against, and gives each back when the blocks in front
-/// of it go. A buried building is most of a site's triangles and none of its pixels, and the software renderer pays
-/// for every triangle that it is handed, hidden or not. The camera sees a face only through the cells in front of it,
+/// Draws a location's building, or its island, without the faces that undug soil lies against, and gives each back
+/// when the blocks in front of it go. A buried building, and the ground under the mound, are most of a site's
+/// triangles and none of its pixels, and the software renderer pays for every triangle that it is handed, hidden or not. The camera sees a face only through the cells in front of it,
 /// so a face is covered for as long as soil remains in all of them.
 /// </summary>
 public sealed class BuriedFaces : Component
 {
-    /// <summary>The building with every face, as the builder made it; shared by every copy of the location.</summary>
+    /// <summary>The mesh with every face, as the builder made it; shared by every copy of the location.</summary>
     public Mesh? full;
 
     /// <summary>For each quad of <see cref="full"/>, the cells in front of it.</summary>
@@ -18,7 +18,7 @@ public sealed class BuriedFaces : Component
 
     public ConstructionSite? site;
 
-    readonly Mesh shown = new("Building");
+    readonly Mesh shown = new("Buried Faces");
     BlockMapLive? counted;
     int remaining = -1;
 

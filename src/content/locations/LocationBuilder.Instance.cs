@@ -28,7 +28,8 @@ public sealed partial class LocationBuilder
     {
         var palette = Palette();
         var (atlas, visual) = SoilAtlas.Create(id + " Soil", digMin, digMax, palette);
-        var building = VoxelsOf(CellKind.Building, buildingDetails, id + " Building", out var fronts);
+        var building = VoxelsOf(CellKind.Building, buildingDetails, id + " Building", out var buildingFronts);
+        var ground = GroundMesh(out var groundFronts);
         var parts = new Parts(
             Map(),
             palette,
@@ -40,8 +41,9 @@ public sealed partial class LocationBuilder
             new Material(ShaderKind.Lit) { Name = id + " Glow", Emission = VoxelMesh.Shade(Glow, 0.7f) },
             new Material(ShaderKind.Water) { Name = id + " Water", Color = WaterColor.WithAlpha(0.86f), Transparent = true },
             building,
-            fronts,
-            GroundMesh(),
+            buildingFronts,
+            ground,
+            groundFronts,
             Details(glowDetails, id + " Glow"),
             WaterOf(),
             new Template("Layer", () => new SceneObject("Layer").With(new MeshRenderer(), new BlockLayer())),
@@ -58,7 +60,8 @@ public sealed partial class LocationBuilder
             Renderer("Glow", parts.Glowing, parts.Glow));
         model.Transform.LocalPosition = offset;
 
-        var ground = new SceneObject("Ground").With(new StaticBatch()).Children(Renderer("Island", parts.Ground, parts.Voxels));
+        var island = Renderer("Island", parts.Ground, parts.Voxels);
+        var ground = new SceneObject("Ground").Children(island);
         if (parts.Water is { } water) ground.Children(Renderer("Water", water, parts.WaterMaterial));
         ground.Transform.LocalPosition = offset;
 
@@ -80,7 +83,9 @@ public sealed partial class LocationBuilder
             },
             new SoilShades { palette = parts.Palette }).Children(layers, entrance);
         site.Transform.LocalPosition = offset;
-        building.With(new BuriedFaces { full = parts.Building, fronts = parts.BuildingFronts, site = site.Get<ConstructionSite>() });
+        var dig = site.Get<ConstructionSite>();
+        building.With(new BuriedFaces { full = parts.Building, fronts = parts.BuildingFronts, site = dig });
+        island.With(new BuriedFaces { full = parts.Ground, fronts = parts.GroundFronts, site = dig });
 
         // A character faces the camera at yaw −45°, so the giant and the elder stand that way.
         Transform spawn = Point("Spawn", CellCentre(Spawn), 0).Transform, end = Point("End", CellCentre(End), 0).Transform;
@@ -125,7 +130,7 @@ public sealed partial class LocationBuilder
         return mesh.ToMesh(name);
     }
 
-    Mesh GroundMesh()
+    Mesh GroundMesh(out FaceFront[] fronts)
     {
         var mesh = new VoxelMesh(IsSolid);
         foreach (var (x, z) in land.OrderBy(c => c.Item2).ThenBy(c => c.Item1))
@@ -141,6 +146,7 @@ public sealed partial class LocationBuilder
             if (what.Kind is CellKind.Ground or CellKind.Scenery && what.Color.A > 0) mesh.Voxel(cell, what.Color);
         }
         foreach (var draw in groundDetails) draw(mesh);
+        fronts = mesh.Fronts;
         return mesh.ToMesh(id + " Island");
     }
 
@@ -162,6 +168,6 @@ public sealed partial class LocationBuilder
     /// <summary>What every copy of a location's instance shares.</summary>
     sealed record Parts(BlockMap Map, SoilPalette Palette, ConstructionSite.DigVisualParams Visual, Material Top,
         Material Side, Material Loose, Material Voxels, Material Glow, Material WaterMaterial, Mesh Building,
-        FaceFront[] BuildingFronts, Mesh Ground,
+        FaceFront[] BuildingFronts, Mesh Ground, FaceFront[] GroundFronts,
         Mesh Glowing, Mesh? Water, Template Layer, Template? Male, Template? Female);
 }

@@ -8,7 +8,7 @@ namespace Mirrowfen.Desktop.Tests;
 public sealed class BuriedBuildingPictureTests(GlFixture gl) : IClassFixture<GlFixture>
 {
     [DisplayFact]
-    public void A_half_dug_site_looks_the_same_with_the_faces_under_soil_left_out_as_with_every_face()
+    public void A_half_dug_site_looks_the_same_with_its_building_and_island_faces_under_soil_left_out_as_with_every_face()
     {
         using var game = TestGame.Start();
         game.World.Screen.Resize(270, 480, 1);
@@ -26,10 +26,13 @@ public sealed class BuriedBuildingPictureTests(GlFixture gl) : IClassFixture<GlF
         var half = grid.RemainBlocks.Count / 2;
         while (grid.RemainBlocks.Count > half) game.Step(0.5);
 
-        var faces = site.Object.GetInChildren<BuriedFaces>()!;
-        var renderer = faces.Get<MeshRenderer>()!;
-        var shown = renderer.Mesh!;
-        Assert.True(shown.IndexCount < faces.full!.IndexCount, "Half dug, the building still draws every face.");
+        var faces = new List<BuriedFaces>();
+        site.Object.GetAllInChildren(faces);
+        Assert.Equal(["Building", "Island"], faces.Select(f => f.Object.Name).Order());
+        var renderers = faces.Select(f => f.Get<MeshRenderer>()!).ToList();
+        var shown = renderers.Select(r => r.Mesh!).ToList();
+        for (var i = 0; i < faces.Count; i++)
+            Assert.True(shown[i].IndexCount < faces[i].full!.IndexCount, $"Half dug, the {faces[i].Object.Name} draws every face.");
         var camera = Camera.Main!;
         var target = Texture.RenderTarget("Site", 270, 480);
         camera.TargetTexture = target;
@@ -37,12 +40,12 @@ public sealed class BuriedBuildingPictureTests(GlFixture gl) : IClassFixture<GlF
         var scene = new SceneRenderer();
         gl.Graphics.Render(scene.Build(game.World));
         var buried = gl.Graphics.ReadPixels(target);
-        renderer.Mesh = faces.full;
+        for (var i = 0; i < faces.Count; i++) renderers[i].Mesh = faces[i].full;
         // Twice, so that the shadow map that the picture samples is the one drawn from every face.
         gl.Graphics.Render(scene.Build(game.World));
         gl.Graphics.Render(scene.Build(game.World));
         var whole = gl.Graphics.ReadPixels(target);
-        renderer.Mesh = shown;
+        for (var i = 0; i < faces.Count; i++) renderers[i].Mesh = shown[i];
 
         var differing = 0;
         for (var i = 0; i < whole.Length; i += 4)
@@ -51,6 +54,6 @@ public sealed class BuriedBuildingPictureTests(GlFixture gl) : IClassFixture<GlF
                 Math.Max(Math.Abs(whole[i + 1] - buried[i + 1]), Math.Abs(whole[i + 2] - buried[i + 2])));
             if (worst > 8) differing++;
         }
-        Assert.True(differing <= 16, $"{differing} pixels differ between the building drawn whole and with its buried faces out.");
+        Assert.True(differing <= 16, $"{differing} pixels differ between the site drawn whole and with its buried faces out.");
     }
 }

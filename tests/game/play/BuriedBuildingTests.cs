@@ -10,7 +10,9 @@ public sealed class BuriedBuildingTests
     {
         using var stage = new CampaignStage();
         var location = stage.Visit(CampaignStage.Places.Last());
-        var faces = stage.Current.Object.GetInChildren<BuriedFaces>()!;
+        var all = new List<BuriedFaces>();
+        stage.Current.Object.GetAllInChildren(all);
+        var faces = all.Single(f => f.Object.Name == "Building");
         var shown = faces.Get<MeshRenderer>()!.Mesh!;
         var full = faces.full!;
         Assert.True(shown.IndexCount < full.IndexCount / 2, $"{shown.IndexCount} of {full.IndexCount} indices drawn buried");
