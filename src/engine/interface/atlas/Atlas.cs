@@ -88,6 +88,15 @@ public sealed class Atlas
         return image;
     }
 
+    /// <summary>
+    /// Grows the atlas, up to its largest size, until at least the given share of it is free. Called once loading is
+    /// done, so that the glyphs that play brings in later find room rather than grow the atlas in the middle of a frame.
+    /// </summary>
+    public void MakeRoom(float free)
+    {
+        while (packer.Filled > 1 - free && Texture.Width < maxSize) Grow();
+    }
+
     /// <summary>A region in pixels converted to texture coordinates, v downward.</summary>
     public Rect ToUv(Rect region) => new(region.X / Texture.Width, region.Y / Texture.Height, region.Width / Texture.Width,
         region.Height / Texture.Height);

@@ -13,6 +13,9 @@ public sealed class ShelfPacker(int width, int height)
 
     public int Height { get; private set; } = height;
 
+    /// <summary>The share of the area's height that the shelves so far take.</summary>
+    public float Filled => Height > 0 ? (float)nextY / Height : 1;
+
     /// <summary>Finds room for a rectangle and returns its top-left corner, or false when the area is full.</summary>
     public bool TryPack(int width, int height, out Vector2Int position)
     {

@@ -10,6 +10,9 @@ namespace Mirrowfen.Game;
 /// </summary>
 public sealed class GameController : SingletonMono<GameController>
 {
+    /// <summary>The share of the interface atlas kept free, when play starts, for the glyphs that play brings in.</summary>
+    const float RoomForGlyphs = 0.25f;
+
     /// <summary>The dig site's controller; set in the scene.</summary>
     public ConstructionController? constructionController;
 
@@ -91,6 +94,8 @@ public sealed class GameController : SingletonMono<GameController>
         }
         gameStarted = true;
         RehearseSave();
+        // Play's first new numbers and names would otherwise grow a nearly full atlas in the middle of a frame.
+        Canvases.Of(World.Current).Atlas.MakeRoom(RoomForGlyphs);
         // What the loading made and no longer needs goes now, and what it keeps is moved out of the young
         // generations: the collector's first rounds in play would otherwise copy it all in the middle of a frame.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);

@@ -72,6 +72,27 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void Making_room_grows_a_nearly_full_atlas_ahead_of_need_and_leaves_a_roomy_one_alone()
+    {
+        var roomy = new Atlas();
+        roomy.AddSvg("disc", Disc);
+        roomy.MakeRoom(0.25f);
+        Assert.Equal(Atlas.StartSize, roomy.Texture.Width);
+
+        // A disc of 800 pixels takes a shelf of more than three quarters of the atlas's height.
+        var full = new Atlas(scale: 16);
+        var region = full.AddSvg("disc", Disc).Region;
+        var generation = full.Generation;
+        full.MakeRoom(0.25f);
+        Assert.Equal(2 * Atlas.StartSize, full.Texture.Width);
+        Assert.True(full.Generation > generation);
+        Assert.Equal(region, full.Find("disc")!.Region);
+        var before = full.Texture.Width;
+        full.Glyph(new GlyphKey(FontWeight.ExtraBold, 40, 40, false, 0));
+        Assert.Equal(before, full.Texture.Width);
+    }
+
+    [Fact]
     public void A_new_scale_rasterises_the_sprites_again_at_their_size_in_units()
     {
         var atlas = new Atlas(scale: 1);
