@@ -120,7 +120,7 @@ public sealed partial class LocationBuilder
 
     Mesh VoxelsOf(CellKind kind, List<Action<VoxelMesh>> details, string name, out FaceFront[] fronts)
     {
-        var mesh = new VoxelMesh(IsSolid);
+        var mesh = new VoxelMesh(IsSolid, IsOpaque);
         foreach (var (cell, what) in cells.OrderBy(p => p.Key.Y).ThenBy(p => p.Key.Z).ThenBy(p => p.Key.X))
         {
             if (what.Kind == kind && what.Color.A > 0) mesh.Voxel(cell, what.Color);
@@ -132,7 +132,7 @@ public sealed partial class LocationBuilder
 
     Mesh GroundMesh(out FaceFront[] fronts)
     {
-        var mesh = new VoxelMesh(IsSolid);
+        var mesh = new VoxelMesh(IsSolid, IsOpaque);
         foreach (var (x, z) in land.OrderBy(c => c.Item2).ThenBy(c => c.Item1))
         {
             for (var k = 0; k < Underside.Length; k++)

@@ -151,6 +151,10 @@ public sealed partial class LocationBuilder(string id, Vector3Int size, Vector3I
         return cell.Y < 0 && cell.Y >= -Underside.Length && IsLand(cell.X, cell.Z);
     }
 
+    /// <summary>A solid cell drawn as a whole opaque cube: described with a visible colour, or the island's body.</summary>
+    public bool IsOpaque(Vector3Int cell) =>
+        cells.TryGetValue(cell, out var what) ? what.Solid && what.Color.A >= 1 : IsSolid(cell);
+
     /// <summary>The island's columns: every column whose top holds ground, or water over the island's body.</summary>
     public bool IsLand(int x, int z) => land.Contains((x, z));
 

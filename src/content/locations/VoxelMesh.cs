@@ -2,9 +2,10 @@ namespace Mirrowfen.Content;
 
 /// <summary>
 /// Gathers coloured voxels and free boxes into one mesh of the three faces the game camera sees: the top, +z and −x.
-/// Voxel corners darken where neighbouring solids meet them, so that creases read without extra lights.
+/// Voxel corners darken where neighbouring solids meet them, so that creases read without extra lights. Given which
+/// cells are drawn opaque, a box leaves out the faces that lie in or against them, which nothing can see.
 /// </summary>
-public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
+public sealed class VoxelMesh(Func<Vector3Int, bool> solid, Func<Vector3Int, bool>? opaque = null)
 {
     // Each visible face: its normal, then the axes that point right and up for someone looking at it from outside.
     static readonly (Vector3Int Normal, Vector3Int Right, Vector3Int Up)[] faces =
@@ -69,6 +70,8 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
             var faceCentre = centre + nf * MathF.Abs(Vector3.Dot(nf, half));
             var r = rf * MathF.Abs(Vector3.Dot(rf, half));
             var u = uf * MathF.Abs(Vector3.Dot(uf, half));
+            var front = FaceFront.OfBox(min, max, n);
+            if (Hidden(front)) continue;
             var shade = n.Y > 0 ? color : Shade(color, sideShade);
             var first = positions.Count;
             Add(faceCentre - r - u, n, shade);
@@ -76,8 +79,25 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid)
             Add(faceCentre + r + u, n, shade);
             Add(faceCentre + r - u, n, shade);
             Quad(first, first + 1, first + 2, first + 3);
-            fronts.Add(FaceFront.OfBox(min, max, n));
+            fronts.Add(front);
         }
+    }
+
+    /// <summary>True when every cell in front of a face is drawn opaque: the camera can reach it only through them.</summary>
+    bool Hidden(FaceFront front)
+    {
+        if (opaque is null) return false;
+        for (var x = front.Min.X; x <= front.Max.X; x++)
+        {
+            for (var y = front.Min.Y; y <= front.Max.Y; y++)
+            {
+                for (var z = front.Min.Z; z <= front.Max.Z; z++)
+                {
+                    if (!opaque(new Vector3Int(x, y, z))) return false;
+                }
+            }
+        }
+        return true;
     }
 
     public Mesh ToMesh(string name)
