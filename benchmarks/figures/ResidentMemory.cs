@@ -22,7 +22,7 @@ public sealed class ResidentMemory : Figure
         var scene = new SceneRenderer(new InterfaceRenderer());
         foreach (var location in LocationManager.Instance.locationDatas)
         {
-            BusiestGame.Visit(game.Controller, location);
+            game.Visit(location);
             for (var played = 0.0; played < SecondsAtEach; played += TestSupport.TestGame.FrameSeconds)
             {
                 game.Step();

@@ -26,20 +26,12 @@ public static class BusiestGame
         {
             while (!upgrade.MaxUpgraded) upgrade.Upgrade();
         }
-        Visit(game.Controller, location);
+        game.Visit(location);
         foreach (var boost in PowerUpManager.Instance.PowerUps)
         {
             if (!boost.Activated) boost.Activate(BoostSeconds);
         }
         return game;
-    }
-
-    /// <summary>Travels to a location as the location list's visit button does.</summary>
-    public static void Visit(GameController controller, LocationData location)
-    {
-        LocationManager.Instance.CurrentLocation = location;
-        controller.constructionController?.Setup(location);
-        controller.constructionController?.PlayCurrent();
     }
 
     /// <summary>The location whose site has the most digable blocks; the first of the catalogue when none has a site.</summary>

@@ -85,6 +85,23 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>Travels to a location as the location list's visit button does: made current, set up and played.</summary>
+    public void Visit(LocationData location)
+    {
+        LocationManager.Instance.CurrentLocation = location;
+        Controller.constructionController?.Setup(location);
+        Controller.constructionController?.PlayCurrent();
+    }
+
+    /// <summary>One hit breaks any block, workers swing fast and nobody tires, so that a location is dug in seconds.</summary>
+    public static void DigInSeconds()
+    {
+        var parameters = Parameters.Instance!;
+        parameters.MagicPower.Value = 1e9;
+        parameters.MagicSpeed.Value = 3;
+        parameters[Names.StaminaUpgrade]!.Value = 1e9;
+    }
+
     /// <summary>Plays frames, and moves the wall clock, for that many seconds.</summary>
     public void Step(double seconds = FrameSeconds)
     {

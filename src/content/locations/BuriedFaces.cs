@@ -21,6 +21,7 @@ public sealed class BuriedFaces : Component
     readonly Mesh shown = new("Buried Faces");
     BlockMapLive? counted;
     int remaining = -1;
+    Func<Vector3Int, bool>? holdsSoil;
 
     protected override void OnStart()
     {
@@ -61,20 +62,7 @@ public sealed class BuriedFaces : Component
     }
 
     /// <summary>True while soil remains in every cell in front of the quad.</summary>
-    bool Covered(int quad)
-    {
-        if (quad >= fronts.Length || site is null) return false;
-        var (min, max) = (fronts[quad].Min, fronts[quad].Max);
-        for (var x = min.X; x <= max.X; x++)
-        {
-            for (var y = min.Y; y <= max.Y; y++)
-            {
-                for (var z = min.Z; z <= max.Z; z++)
-                {
-                    if (site.GetRemainBlockPlaying(x, y, z) is null) return false;
-                }
-            }
-        }
-        return true;
-    }
+    bool Covered(int quad) => quad < fronts.Length && site is not null && fronts[quad].All(holdsSoil ??= HoldsSoil);
+
+    bool HoldsSoil(Vector3Int cell) => site?.GetRemainBlockPlaying(cell.X, cell.Y, cell.Z) is not null;
 }

@@ -8,6 +8,22 @@ public readonly record struct FaceFront(Vector3Int Min, Vector3Int Max)
 
     public static FaceFront Of(Vector3Int cell) => new(cell, cell);
 
+    /// <summary>True when the condition holds for every cell in front of the face.</summary>
+    public bool All(Func<Vector3Int, bool> holds)
+    {
+        for (var x = Min.X; x <= Max.X; x++)
+        {
+            for (var y = Min.Y; y <= Max.Y; y++)
+            {
+                for (var z = Min.Z; z <= Max.Z; z++)
+                {
+                    if (!holds(new Vector3Int(x, y, z))) return false;
+                }
+            }
+        }
+        return true;
+    }
+
     /// <summary>
     /// The cells in front of the side of a box from min to max that faces along an axis: those beyond the side when it
     /// lies on a cell's border, those that it lies in when it does not, across every cell that the side spans.

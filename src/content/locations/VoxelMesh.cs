@@ -71,7 +71,8 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid, Func<Vector3Int, boo
             var r = rf * MathF.Abs(Vector3.Dot(rf, half));
             var u = uf * MathF.Abs(Vector3.Dot(uf, half));
             var front = FaceFront.OfBox(min, max, n);
-            if (Hidden(front)) continue;
+            // The camera reaches a face only through the cells in front of it.
+            if (opaque is not null && front.All(opaque)) continue;
             var shade = n.Y > 0 ? color : Shade(color, sideShade);
             var first = positions.Count;
             Add(faceCentre - r - u, n, shade);
@@ -81,23 +82,6 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid, Func<Vector3Int, boo
             Quad(first, first + 1, first + 2, first + 3);
             fronts.Add(front);
         }
-    }
-
-    /// <summary>True when every cell in front of a face is drawn opaque: the camera can reach it only through them.</summary>
-    bool Hidden(FaceFront front)
-    {
-        if (opaque is null) return false;
-        for (var x = front.Min.X; x <= front.Max.X; x++)
-        {
-            for (var y = front.Min.Y; y <= front.Max.Y; y++)
-            {
-                for (var z = front.Min.Z; z <= front.Max.Z; z++)
-                {
-                    if (!opaque(new Vector3Int(x, y, z))) return false;
-                }
-            }
-        }
-        return true;
     }
 
     public Mesh ToMesh(string name)

@@ -4,8 +4,8 @@ using Texture = Mirrowfen.Engine.Texture;
 namespace Mirrowfen.Desktop;
 
 /// <summary>
-/// Executes a frame's draw list with OpenGL 3.3: pass by pass, into the screen or a render target, the opaque meshes
-/// (small ones of one material merged), the transparent ones, the pass's filters, then its interface quads.
+/// Executes a frame's draw list with OpenGL 3.3: pass by pass, into the screen or a render target, the opaque meshes,
+/// the transparent ones, the pass's filters, then its interface quads.
 /// </summary>
 public sealed unsafe class GlGraphics : IGraphics, IDisposable
 {
@@ -15,7 +15,6 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     readonly uint white;
     readonly MeshDrawer meshes;
     readonly QuadDrawer quads;
-    readonly DrawMerger merger = new();
     /// <summary>One map for each pass of a frame that draws meshes, in the order drawn.</summary>
     readonly List<ShadowMap> shadowMaps = [];
     int meshPasses;
@@ -74,10 +73,9 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     void Render(RenderPass pass, Vector2Int screen)
     {
         var target = Bind(pass.Target, screen);
-        var opaque = merger.Merge(pass.Opaque);
-        meshes.Prepare(opaque, pass.Transparent);
+        meshes.Prepare(pass);
         var shadowMap = ShadowMapOf(pass);
-        shadowMap?.Prepare(pass, opaque, meshes);
+        shadowMap?.Prepare(pass, meshes);
         if (target.Framebuffer == 0 && !screenCleared) ClearScreen(screen);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
@@ -86,7 +84,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Clear(pass, viewport);
 
-        if (opaque.Count + pass.Transparent.Count > 0)
+        if (pass.Opaque.Count + pass.Transparent.Count > 0)
         {
             meshes.SetPass(target.ViewProjection(pass.View, pass.Projection), pass, shadowMap!);
             // Faces that wind clockwise on the screen face the camera; a target drawn upside down mirrors the winding.
@@ -96,12 +94,12 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
             gl.Enable(EnableCap.DepthTest);
             gl.DepthMask(true);
             gl.Disable(EnableCap.Blend);
-            meshes.Draw(opaque, 0);
+            meshes.Draw(pass.Opaque, 0);
             gl.DepthMask(false);
             gl.Enable(EnableCap.Blend);
             gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One,
                 BlendingFactor.OneMinusSrcAlpha);
-            meshes.Draw(pass.Transparent, opaque.Count);
+            meshes.Draw(pass.Transparent, pass.Opaque.Count);
             gl.DepthMask(true);
             gl.Disable(EnableCap.CullFace);
         }

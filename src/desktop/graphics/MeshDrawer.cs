@@ -35,19 +35,19 @@ public sealed unsafe class MeshDrawer : IDisposable
         water = new MeshShader(gl, ShaderKind.Water);
     }
 
-    /// <summary>Uploads the instances of a pass's opaque draws, then its transparent ones.</summary>
-    public void Prepare(List<MeshDraw> opaque, List<MeshDraw> transparent)
+    /// <summary>Uploads the instances of the pass's opaque draws, then its transparent ones.</summary>
+    public void Prepare(RenderPass pass)
     {
         callsSinceFlush = 0;
-        var count = opaque.Count + transparent.Count;
+        var count = pass.Opaque.Count + pass.Transparent.Count;
         if (count == 0) return;
         if (instances.Length < count * VertexLayout.InstanceFloats)
         {
             var room = Math.Max(count, instances.Length / VertexLayout.InstanceFloats * 2);
             instances = new float[room * VertexLayout.InstanceFloats];
         }
-        Write(opaque, 0);
-        Write(transparent, opaque.Count);
+        Write(pass.Opaque, 0);
+        Write(pass.Transparent, pass.Opaque.Count);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         fixed (float* data = instances)
         {

@@ -47,17 +47,17 @@ public sealed unsafe class ShadowMap : IDisposable
     /// this pass samples to unit 1. When the last frame left no map, drew other casters (as after a scene change) or
     /// fitted its map around other bounds (as when the site grew), this pass's own map is drawn first and waited for.
     /// </summary>
-    public void Prepare(RenderPass pass, List<MeshDraw> opaque, MeshDrawer meshes)
+    public void Prepare(RenderPass pass, MeshDrawer meshes)
     {
         if (backDrawn) (front, back) = (back, front);
         backDrawn = false;
-        if (!pass.Lighting.Shadows || !Fit(pass.Lighting, opaque, pass.Transparent, out var light, out var normalOffset))
+        if (!pass.Lighting.Shadows || !Fit(pass, out var light, out var normalOffset))
         {
             front.Ready = back.Ready = false;
         }
         else
         {
-            var stillChanged = casters.Sort(opaque, light);
+            var stillChanged = casters.Sort(pass.Opaque, light);
             var current = front.Ready && front.Light == light && casters.Familiar;
             Draw(meshes, current ? back : front, light, normalOffset, stillChanged);
             backDrawn = current;
@@ -105,20 +105,19 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
-    static bool Fit(Lighting lighting, List<MeshDraw> opaque, List<MeshDraw> transparent, out Matrix4x4 light,
-        out float normalOffset)
+    static bool Fit(RenderPass pass, out Matrix4x4 light, out float normalOffset)
     {
         light = Matrix4x4.Identity;
         normalOffset = 0;
-        var direction = lighting.Direction.LengthSquared() > 0 ? Vector3.Normalize(lighting.Direction) : -Vector3.UnitY;
+        var direction = pass.Lighting.Direction.LengthSquared() > 0 ? Vector3.Normalize(pass.Lighting.Direction) : -Vector3.UnitY;
         var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var view = Matrix4x4.CreateLookAtLeftHanded(Vector3.Zero, direction, up);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        var casters = Encapsulate(opaque, view, ref min, ref max, castersOnly: true);
+        var casters = Encapsulate(pass.Opaque, view, ref min, ref max, castersOnly: true);
         if (casters == 0) return false;
-        Encapsulate(opaque, view, ref min, ref max, castersOnly: false);
-        Encapsulate(transparent, view, ref min, ref max, castersOnly: false);
+        Encapsulate(pass.Opaque, view, ref min, ref max, castersOnly: false);
+        Encapsulate(pass.Transparent, view, ref min, ref max, castersOnly: false);
         // Whole units, so that the map stays put while things move a little inside it and its edges do not crawl.
         min = new Vector3(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Floor(min.Z)) - Vector3.One;
         max = new Vector3(MathF.Ceiling(max.X), MathF.Ceiling(max.Y), MathF.Ceiling(max.Z)) + Vector3.One;

@@ -1,7 +1,6 @@
 using Mirrowfen.Content;
 using Mirrowfen.Game;
 using Mirrowfen.TestSupport;
-using Vantric;
 
 namespace Mirrowfen.Desktop.Tests;
 
@@ -12,16 +11,9 @@ public sealed class BuriedBuildingPictureTests(GlFixture gl) : IClassFixture<GlF
     {
         using var game = TestGame.Start();
         game.World.Screen.Resize(270, 480, 1);
-        var locations = LocationManager.Instance.locationDatas;
-        var location = locations[^1];
-        LocationManager.Instance.CurrentLocation = location;
-        game.Controller.constructionController!.Setup(location);
-        game.Controller.constructionController.PlayCurrent();
-        var parameters = Parameters.Instance!;
-        parameters.MagicPower.Value = 1e9;
-        parameters.MagicSpeed.Value = 3;
-        parameters[Names.StaminaUpgrade]!.Value = 1e9;
-        var site = game.Controller.constructionController.CurrentConstruction!;
+        game.Visit(LocationManager.Instance.locationDatas[^1]);
+        TestGame.DigInSeconds();
+        var site = game.Controller.constructionController!.CurrentConstruction!;
         var grid = site.site!.blockMapLive;
         var half = grid.RemainBlocks.Count / 2;
         while (grid.RemainBlocks.Count > half) game.Step(0.5);
