@@ -42,6 +42,7 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
             last = now;
             if (world.Quitting) break;
             graphics.Render(draw(world));
+            world.Readbacks.Fulfil(graphics);
             window.Swap();
             if (stats is null) Pace(now, frame);
             else stats.Shown(world, Stopwatch.GetElapsedTime(now));

@@ -50,6 +50,9 @@ public sealed class World : IDisposable
 
     public HostSettings Host { get; } = new();
 
+    /// <summary>Pictures asked of the frames that the host draws.</summary>
+    public Readbacks Readbacks { get; } = new();
+
     /// <summary>The player's preferences in the data folder, or in memory only without one; read on first use.</summary>
     public Preferences Preferences => preferences ??= new Preferences(Options.DataFolder, Options.Clock);
 
