@@ -88,7 +88,7 @@ public static class QuestManager
         }
     }
 
-    /// <summary>Takes the quest out of the active list and draws a replacement; a quest not in the list changes nothing.</summary>
+    /// <summary>Takes the quest out of the active list and draws its replacement; any other quest changes nothing.</summary>
     public static void CompleteQuest(Quest quest)
     {
         if (!Active.Remove(quest)) return;

@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>The authored quest settings: how many quests run at once, how they are claimed and saved, and the blueprints.</summary>
+/// <summary>The authored quest settings: how many quests run at once, how they are claimed and saved, the blueprints.</summary>
 public sealed class QuestResources
 {
     public const string Path = "QuestResources";

@@ -62,7 +62,8 @@ public sealed class RemoteFileSync : MonoSingleton<RemoteFileSync>
             if (GetData<T>() is { } record) callback?.Invoke(record);
             yield break;
         }
-        if (document is not null) CLog.Log(this, $"The document at {url} sets no field of {typeof(T).Name}; the last good copy stays");
+        if (document is not null)
+            CLog.Log(this, $"The document at {url} sets no field of {typeof(T).Name}; the last good copy stays");
         if (tryToResend > 0) StartRoutine(Fetch(url, callback, tryToResend, tryToResend));
     }
 
@@ -83,7 +84,8 @@ public sealed class RemoteFileSync : MonoSingleton<RemoteFileSync>
         try
         {
             using var response = await client.GetAsync(address, timeout.Token).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode) return (null, $"{url} answered {(int)response.StatusCode} {response.ReasonPhrase}");
+            if (!response.IsSuccessStatusCode)
+                return (null, $"{url} answered {(int)response.StatusCode} {response.ReasonPhrase}");
             return (await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false), null);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException)

@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>A group of content items of one kind, with a selection of one item or, for a multiple-select group, several.</summary>
+/// <summary>A group of content items of one kind; one of them is selected, or several in a multiple-select group.</summary>
 public abstract class ContentGroup<T> : ContentGroup where T : ContentItem
 {
     const char Separator = ';';

@@ -18,7 +18,7 @@ public static partial class GameSettings
 
     public static SettingBase? GetSetting(Setting type) => Array.Find(table.Value, s => s.target == type);
 
-    /// <summary>The setting's entry, read with the setting's own default; defaultValue for a setting that does not exist.</summary>
+    /// <summary>The setting's entry, read with its own default; defaultValue for a setting that does not exist.</summary>
     public static bool GetSettingBool(Setting target, bool defaultValue = false) =>
         GetSetting(target) is { } setting ? PreferenceFlags.Get(setting.Key, setting.defaultValue) : defaultValue;
 

@@ -38,5 +38,6 @@ public sealed partial class ImageSaver
     }
 
     /// <summary>Encodes the picture as PNG in place of whatever the path held.</summary>
-    public static void WriteTextureToPNG(Picture tex, string path) => AtomicFile.Write(SaveFiles.Current, path, PngCodec.Encode(tex));
+    public static void WriteTextureToPNG(Picture tex, string path) =>
+        AtomicFile.Write(SaveFiles.Current, path, PngCodec.Encode(tex));
 }

@@ -14,7 +14,7 @@ static class PersistentFolder
         get
         {
             var path = System.IO.Path.Combine(DataFolder, Name);
-            if (IsLink(path)) throw new IOException($"{path} is a link; the library keeps its files only in a folder of its own.");
+            if (IsLink(path)) throw new IOException($"{path} is a link; the library keeps its files in a folder of its own.");
             return path;
         }
     }
