@@ -161,7 +161,8 @@ public sealed class QuestManagerTests : IDisposable
         Assert.Equal((Active[0], false), started[0]);
         Assert.Equal(15, Active[0].acquired);
         Assert.Equal(3, Active.Count);
-        Assert.Contains(world.Messages(LogLevel.Info), m => m.EndsWith("Can't find blueprint with id gone", StringComparison.Ordinal));
+        Assert.Contains(world.Messages(LogLevel.Info),
+            m => m.EndsWith("Can't find blueprint with id gone", StringComparison.Ordinal));
         Assert.Equal(3, world.Preferences.GetInt(QuestStorage.PREFS_ACTIVE + "count"));
     }
 }

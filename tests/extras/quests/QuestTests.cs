@@ -13,7 +13,12 @@ public sealed class QuestTests : IDisposable
         id = "daily_peel",
         title = "Peel {<req>} cm",
         description = "{<rew>} gold for {<req>} cm, {{braces}} kept",
-        paramList = [new() { requirement = 5, reward = 1 }, new() { requirement = 10, reward = 2 }, new() { requirement = 25, reward = 7.5f }],
+        paramList =
+        [
+            new() { requirement = 5, reward = 1 },
+            new() { requirement = 10, reward = 2 },
+            new() { requirement = 25, reward = 7.5f },
+        ],
     };
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class DataSaverTests : IDisposable
         var loaded = saver.LoadData(new Progress());
 
         Assert.Null(loaded);
-        Assert.Contains(world.Messages(LogLevel.Error), m => m.StartsWith("The data at " + saver.filePath, StringComparison.Ordinal));
+        Assert.Contains(world.Messages(LogLevel.Error),
+            m => m.StartsWith("The data at " + saver.filePath, StringComparison.Ordinal));
         Assert.DoesNotContain(world.Messages(LogLevel.Info), m => m.StartsWith("Data loaded from", StringComparison.Ordinal));
     }
 

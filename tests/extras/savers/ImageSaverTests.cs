@@ -38,7 +38,8 @@ public sealed class ImageSaverTests : IDisposable
 
         Assert.Null(saver.LoadTexture2D("absent.png"));
         Assert.Null(saver.LoadTexture2D("broken.png"));
-        Assert.Contains(world.Messages(LogLevel.Error), m => m.EndsWith("broken.png does not hold a picture.", StringComparison.Ordinal));
+        Assert.Contains(world.Messages(LogLevel.Error),
+            m => m.EndsWith("broken.png does not hold a picture.", StringComparison.Ordinal));
     }
 
     [Theory]

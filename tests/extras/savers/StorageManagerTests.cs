@@ -41,7 +41,9 @@ public sealed class StorageManagerTests : IDisposable
         Assert.Equal(["notes.txt"], Directory.GetFiles(world.Folder).Select(Path.GetFileName));
         Assert.True(File.Exists(At("photos", "cat.png")));
         Assert.True(File.Exists(Path.Combine(outside, "kept.txt")));
-        var cleared = world.Messages(LogLevel.Info).Where(m => m.StartsWith("Clear persistent: ", StringComparison.Ordinal)).ToList();
+        var cleared = world.Messages(LogLevel.Info)
+            .Where(m => m.StartsWith("Clear persistent: ", StringComparison.Ordinal))
+            .ToList();
         Assert.Equal(7, cleared.Count);
         Assert.Contains("Clear persistent: " + At("library", "shots"), cleared);
     }
