@@ -161,8 +161,8 @@ public sealed class QuestManagerTests : IDisposable
         Assert.Equal((Active[0], false), started[0]);
         Assert.Equal(15, Active[0].acquired);
         Assert.Equal(3, Active.Count);
-        Assert.Contains(world.Messages(LogLevel.Info),
-            m => m.EndsWith("Can't find blueprint with id gone", StringComparison.Ordinal));
+        Assert.Contains("<color=#0BFF6F>Quest: </color>Init manager", world.Messages(LogLevel.Info));
+        Assert.Contains("<color=#FF0000>Quest: </color>Can't find blueprint with id gone", world.Messages(LogLevel.Info));
         Assert.Equal(3, world.Preferences.GetInt(QuestStorage.PREFS_ACTIVE + "count"));
     }
 }

@@ -26,15 +26,7 @@ public sealed class RemoteFileSyncTests : IDisposable
         public List<int> list = [];
     }
 
-    static RemoteFileSync Sync
-    {
-        get
-        {
-            var sync = RemoteFileSync.Instance;
-            sync.Timeout = TimeSpan.FromMilliseconds(300);
-            return sync;
-        }
-    }
+    static RemoteFileSync Sync => RemoteFileSync.Instance;
 
     void Cache(string document) => world.Preferences.SetString(RemoteFileSync.CacheKey<Tuning>(), document);
 
@@ -92,6 +84,7 @@ public sealed class RemoteFileSyncTests : IDisposable
     public void A_failed_fetch_is_retried_until_one_succeeds_and_the_callback_runs_once()
     {
         server.Document("broken", status: 500).Silence().Garbage().Document("gold=3");
+        Sync.Timeout = TimeSpan.FromMilliseconds(500);
 
         Sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 2);
         world.StepUntil(() => fetched.Count > 0);
@@ -140,6 +133,7 @@ public sealed class RemoteFileSyncTests : IDisposable
     {
         server.Silence().Document("gold=4");
         var sync = Sync;
+        sync.Timeout = TimeSpan.FromMilliseconds(300);
 
         sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 1);
         world.StepUntil(() => Info.Any(m => m.Contains("could not be fetched", StringComparison.Ordinal)));
