@@ -61,6 +61,18 @@ public sealed class RemoteFileSyncTests : IDisposable
     }
 
     [Fact]
+    public void There_is_one_shared_instance_and_a_second_one_removes_itself()
+    {
+        var shared = RemoteFileSync.Instance;
+        var second = world.World.Scenes.Active.Add(new SceneObject("Second").With(new RemoteFileSync()));
+        world.World.Step(0.1);
+
+        Assert.Equal("RemoteFileSync", shared.Name);
+        Assert.True(second.IsDestroyed);
+        Assert.Same(shared, RemoteFileSync.Instance);
+    }
+
+    [Fact]
     public void Nothing_is_known_before_a_fetch_succeeds()
     {
         Assert.Null(Sync.GetData<Tuning>());
