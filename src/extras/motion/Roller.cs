@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>Turns the object by <see cref="angle"/> again and again, each turn from where the last one stopped, with a pause after each.</summary>
+/// <summary>Turns the object by <see cref="angle"/> again and again, each turn from where the last stopped.</summary>
 public class Roller : QuickAnimBase
 {
     public Vector3 angle = new(0, 0, 360);

@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>Wraps one particle system, calling back when it has completed, when it has stopped, or for each new particle.</summary>
+/// <summary>Wraps one particle system, calling back when it has completed, when it has stopped, or for new particles.</summary>
 public class ParticlesWrapper : Component
 {
     public ParticleSystem? ps;

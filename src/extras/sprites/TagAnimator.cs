@@ -51,7 +51,7 @@ public class TagAnimator : Component
         liveAnimations.Remove(lta);
     }
 
-    /// <summary>Runs the finished callback of the live animation with that GUID and forgets it; nothing when there is none.</summary>
+    /// <summary>Runs the finished callback of the live animation with that GUID and forgets it; nothing without one.</summary>
     public void FinishAnimation(string guid)
     {
         var index = liveAnimations.FindIndex(a => a.guid == guid);

@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>A stack of time-scale requests (slow motion, pauses, speed-ups) that sets the game's time scale and physics step.</summary>
+/// <summary>A stack of time-scale requests (slow motion, pauses, speed-ups) that sets the time scale and physics step.</summary>
 public static partial class TimeManager
 {
     public const string nullIdentifier = "....timemanager.null.identifier....";
@@ -47,7 +47,7 @@ public static partial class TimeManager
         return entry;
     }
 
-    /// <summary>The requests made with this identifier, the very object or one equal to it; none stands for the null one.</summary>
+    /// <summary>The requests made with this identifier, the very object or an equal one; none stands for the null one.</summary>
     public static List<TimeEntry> FindTimeEntries(object? identifier = null)
     {
         var key = identifier ?? nullIdentifier;

@@ -99,7 +99,8 @@ public sealed class AnimatorWrapperTests
         using var world = new TestWorld();
         var wrapper = new AnimatorWrapper();
         var slid = world.Add(new SceneObject("Slid").With(wrapper));
-        var tween = wrapper.DirectPlay(Slide(loop: true), new AnimatorWrapper.DirectPlayParams { loopType = AnimatorWrapper.PlayLoopType.Yoyo })!;
+        var yoyo = new AnimatorWrapper.DirectPlayParams { loopType = AnimatorWrapper.PlayLoopType.Yoyo };
+        var tween = wrapper.DirectPlay(Slide(loop: true), yoyo)!;
         world.Step(12, 0.125);
         Assert.Equal(2, slid.Transform.LocalPosition.X, 3);
         Assert.True(tween.IsPlaying);

@@ -68,7 +68,13 @@ public sealed class MotionTests
         using var world = new TestWorld();
         var curve = new Curve(new Keyframe(0, 0.25f), new Keyframe(1, 1));
         var mover = new Mover { targetOffset = Vector3.Zero, easeCurve = curve };
-        var timed = new Mover { timeMode = Mover.TimeMode.TimeBased, time = 0, targetOffset = new Vector3(4, 0, 0), easeCurve = curve };
+        var timed = new Mover
+        {
+            timeMode = Mover.TimeMode.TimeBased,
+            time = 0,
+            targetOffset = new Vector3(4, 0, 0),
+            easeCurve = curve,
+        };
         var still = new SceneObject("Still").With(mover);
         still.Transform.LocalPosition = new Vector3(1, 1, 1);
         world.Add(still);
@@ -104,7 +110,13 @@ public sealed class MotionTests
     {
         using var world = new TestWorld();
         var events = new List<string>();
-        var zoomer = new Zoomer { Enabled = false, time = 0.4f, onStart = [() => events.Add("start")], onComplete = [() => events.Add("end")] };
+        var zoomer = new Zoomer
+        {
+            Enabled = false,
+            time = 0.4f,
+            onStart = [() => events.Add("start")],
+            onComplete = [() => events.Add("end")],
+        };
         var thing = Place(world, zoomer);
         thing.Transform.LocalScale = new Vector3(3);
 
@@ -216,7 +228,8 @@ public sealed class MotionTests
         world.Step(10, Frame);
         // A local quarter turn about y leaves the object's up axis where it was; a world turn about y carries it round.
         AssertNear(parent.Transform.Up, a.Transform.Up);
-        AssertNear(Vector3.Transform(parent.Transform.Up, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2)), b.Transform.Up);
+        var quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        AssertNear(Vector3.Transform(parent.Transform.Up, quarter), b.Transform.Up);
         global.TurnOff();
         AssertNear(parent.Transform.Up, b.Transform.Up);
     }

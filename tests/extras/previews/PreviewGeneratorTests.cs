@@ -83,7 +83,8 @@ public sealed class PreviewGeneratorTests
         var first = Block(world, new Vector3(1, 1, 1), Vector3.Zero);
         var second = Block(world, new Vector3(1, 1, 1), Vector3.Zero);
         var arrived = new List<string>();
-        var generator = new PreviewGenerator().SetTiming(PreviewGenerator.CaptureTiming.NextFrame, 3).OnCaptured(t => arrived.Add("first"));
+        var generator = new PreviewGenerator().SetTiming(PreviewGenerator.CaptureTiming.NextFrame, 3)
+            .OnCaptured(t => arrived.Add("first"));
         var later = generator.Copy().SetTiming(PreviewGenerator.CaptureTiming.NextSecond).OnCaptured(t => arrived.Add("second"));
         Assert.Equal(3, later.timingCounter);
 
@@ -118,7 +119,8 @@ public sealed class PreviewGeneratorTests
         using var world = new TestWorld();
         var template = new Template("Crate", () => new SceneObject("Crate").With(new SpriteRenderer
         {
-            Sprite = new Sprite("Crate", Texture.Image("Crate", 10, 10), new Rect(0, 0, 10, 10), new Vector2(0.5f), Vector4.Zero, 10),
+            Sprite = new Sprite("Crate", Texture.Image("Crate", 10, 10), new Rect(0, 0, 10, 10), new Vector2(0.5f), Vector4.Zero,
+                10),
         }));
         var texture = new PreviewGenerator().CreatePreview(template);
         Assert.Equal((32, 32), (texture!.Width, texture.Height));

@@ -13,7 +13,8 @@ sealed class StandInDevice(Color32 colour) : IGraphics
     {
         Read.Add(target?.Name ?? "screen");
         var pixels = new byte[(target?.Width ?? 4) * (target?.Height ?? 4) * 4];
-        for (var i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (colour.R, colour.G, colour.B, colour.A);
+        for (var i = 0; i < pixels.Length; i += 4)
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (colour.R, colour.G, colour.B, colour.A);
         return pixels;
     }
 }

@@ -105,7 +105,8 @@ public sealed class TagAnimatorTests
     {
         using var world = new TestWorld();
         var animator = new TagAnimator();
-        world.Add(new SceneObject("Pair").With(new Critter { tags = ["walk", "blink"] }, animator, new Critter { tags = ["walk"] }));
+        world.Add(new SceneObject("Pair")
+            .With(new Critter { tags = ["walk", "blink"] }, animator, new Critter { tags = ["walk"] }));
         Assert.Equal(["walk", "blink", "walk"], animator.GetTags());
     }
 

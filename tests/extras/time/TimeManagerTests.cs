@@ -32,7 +32,9 @@ public sealed class TimeManagerTests
         using var world = new TestWorld();
         var removed = new List<string>();
         TimeManager.Change(0.5f, identifier: ("pause", 1)).OnRemove(() => removed.Add("a"));
-        TimeManager.Change(0.5f, identifier: ("pause", 1)).OnRemove(() => removed.Add("b")).OnRemove(() => removed.Add("c"), true);
+        TimeManager.Change(0.5f, identifier: ("pause", 1))
+            .OnRemove(() => removed.Add("b"))
+            .OnRemove(() => removed.Add("c"), true);
         TimeManager.Change(0.5f, identifier: ("pause", 2));
         Assert.Equal(2, TimeManager.FindTimeEntries(("pause", 1)).Count);
 

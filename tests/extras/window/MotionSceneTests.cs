@@ -71,13 +71,24 @@ public sealed class MotionSceneTests(WindowFixture window) : IClassFixture<Windo
 
         var animator = new TagAnimator
         {
-            animations = [new TaggedAnimation { tag = "blink", sprites = [Square, Square with { Name = "Blank", Texture = clear }] }],
+            animations =
+            [
+                new TaggedAnimation { tag = "blink", sprites = [Square, Square with { Name = "Blank", Texture = clear }] },
+            ],
         };
         var flip = Block(world, "Flipbook", ink, 2, -0.5f, animator);
         flip.Add(new Animated());
         flip.Transform.LocalScale = new Vector3(0.8f);
 
-        var dust = new ParticleSystem { Rate = 60, Lifetime = 0.6f, StartSize = 0.3f, StartColor = ink, Gravity = 2, PlayOnEnable = false };
+        var dust = new ParticleSystem
+        {
+            Rate = 60,
+            Lifetime = 0.6f,
+            StartSize = 0.3f,
+            StartColor = ink,
+            Gravity = 2,
+            PlayOnEnable = false,
+        };
         var wrapper = new ParticlesWrapper { ps = dust };
         world.Add(new SceneObject("Dust").With(dust, wrapper)).Transform.Position = new Vector3(0, -3, 0);
 
@@ -223,7 +234,8 @@ public sealed class MotionSceneTests(WindowFixture window) : IClassFixture<Windo
         return changed;
     }
 
-    static int Distance(Color32 a, Color32 b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+    static int Distance(Color32 a, Color32 b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
 
     static int Distance(Color a, Color32 b) => Distance((Color32)a, b);
 

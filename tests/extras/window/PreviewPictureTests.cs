@@ -41,7 +41,8 @@ public sealed class PreviewPictureTests(WindowFixture window) : IClassFixture<Wi
         pair.Transform.Position = new Vector3(3, 4, 5);
         world.Add(new SceneObject("Main Camera").With(new Camera { Orthographic = true, OrthographicSize = 10 }));
         var pictures = new List<Texture?>();
-        var solid = new PreviewGenerator { transparentBackground = false, solidBackgroundColor = new Color(0, 1, 0) }.OnCaptured(pictures.Add);
+        var solid = new PreviewGenerator { transparentBackground = false, solidBackgroundColor = new Color(0, 1, 0) }
+            .OnCaptured(pictures.Add);
         var clear = new PreviewGenerator().SetTiming(PreviewGenerator.CaptureTiming.NextFrame, 2).OnCaptured(pictures.Add);
 
         var shot = solid.CreatePreview(pair);
