@@ -20,7 +20,7 @@ public sealed partial class PreviewGenerator
         var camera = CreatePreviewCamera(bounds);
         pending.Value++;
         var host = DummyBehaviour.Create("Preview dummy");
-        var shot = new Shot(this, subject, copy, home, camera, host, Texture.Image(CameraName, size.X, size.Y));
+        var shot = new Shot(this, subject, copy, home, camera, host, Texture.Image("Preview of " + subject.Name, size.X, size.Y));
         shot.picture.Filter = imageFilterMode;
         if (captureTiming == CaptureTiming.Instant)
         {
