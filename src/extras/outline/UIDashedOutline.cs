@@ -34,7 +34,12 @@ public sealed class UIDashedOutline : Graphic
     public void ShiftRotation(float deltaTime, bool andRequireRebuild)
     {
         var shift = rotationSpeed * deltaTime;
-        if (rotationInCircumference && roundedRect.circumference > 0) shift /= roundedRect.circumference;
+        if (rotationInCircumference)
+        {
+            // Measured now, not at the last drawing, so that a speed in units holds before the first one and after a resize.
+            FitOutline();
+            if (roundedRect.circumference > 0) shift /= roundedRect.circumference;
+        }
         rotationShift += shift;
         if (andRequireRebuild) SetMeshDirty();
     }
@@ -46,12 +51,16 @@ public sealed class UIDashedOutline : Graphic
 
     protected override void Populate(QuadWriter quads)
     {
-        var area = Rect.Rect;
+        FitOutline();
+        BuildDots(quads, Rect.Rect.Center);
+    }
+
+    void FitOutline()
+    {
+        var (w, h) = (Rect.Rect.Width, Rect.Rect.Height);
         var pivot = Rect.Pivot;
-        var (w, h) = (area.Width, area.Height);
         roundedRect.Setup(new Vector2(-pivot.X * w, -pivot.Y * h), new Vector2((1 - pivot.X) * w, (1 - pivot.Y) * h),
             cornersRoundness);
-        BuildDots(quads, area.Center);
     }
 
     // The outline is centred on the rectangle rather than on its pivot, so that it follows the edges whatever the pivot.
