@@ -1,6 +1,6 @@
 namespace Mirrowfen.Extras.Tests;
 
-/// <summary>A strict test world with one overlay canvas on a 540 by 960 screen, and a pointer that acts through the input.</summary>
+/// <summary>A strict test world with one overlay canvas on a 540 by 960 screen, and a pointer that acts through input.</summary>
 sealed class WidgetScene : IDisposable
 {
     public const double Frame = 1.0 / 60;

@@ -44,7 +44,7 @@ public sealed partial class WatchAdsGroup : Component
 
     IPulse? Pulse => watchAdsBtn?.Get<IPulse>();
 
-    /// <summary>Shows the prompt and pops its watch button in; the tween's end makes it answer, runs onComplete and pulses.</summary>
+    /// <summary>Shows the prompt and pops its watch button in; then it answers, runs onComplete and pulses.</summary>
     public Tween AnimateShow(Action? onComplete = null)
     {
         interactable = false;

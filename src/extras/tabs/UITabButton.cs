@@ -16,7 +16,7 @@ public class UITabButton : Component
 
     public virtual void OnPressed() => tabGroup?.OnTabButtonPressed(this);
 
-    /// <summary>Told after every switch whether its tab is now the active one, and whether that tab's visibility changed.</summary>
+    /// <summary>Told after every switch whether its tab is now the active one, and whether its visibility changed.</summary>
     public virtual void OnTabChanged(bool active, bool visibilityChanged) { }
 
     protected virtual void DoSetup() { }

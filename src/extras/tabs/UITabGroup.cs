@@ -6,7 +6,7 @@ public class UITabGroup : Component
     public List<TabPair> tabPairs = [];
     public UITab? activeTab;
 
-    /// <summary>Pairs the tab buttons and pages found below the group, active or not, by position, as many as both have.</summary>
+    /// <summary>Pairs the tab buttons and pages below the group, active or not, by position, as many as both have.</summary>
     public void Reset()
     {
         var buttons = new List<UITabButton>();

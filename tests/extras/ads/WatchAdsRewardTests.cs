@@ -22,7 +22,13 @@ public sealed class WatchAdsRewardTests
             holder.SetActive(false);
             Watch = Scene.AddButton("Watch", new Vector2(0, 100), holder, () => Group!.OnWatchAdsPressed());
             Decline = Scene.AddButton("No thanks", new Vector2(0, -150), holder, () => Group!.OnNoThanksPressed());
-            Group = holder.Add(new WatchAdsGroup { watchAdsBtn = Watch, noThanksBtn = Decline, autoSend = true, noThanksDelay = 0 });
+            Group = holder.Add(new WatchAdsGroup
+            {
+                watchAdsBtn = Watch,
+                noThanksBtn = Decline,
+                autoSend = true,
+                noThanksDelay = 0,
+            });
             holder.SetActive(true);
             Scene.Step();
         }

@@ -180,7 +180,8 @@ sealed class WidgetShowcase
         var watch = Kit.Button("Watch", kit.Button, Kit.Video, () => prompt!.OnWatchAdsPressed())
             .Place(new Vector2(0.5f, 0), new Vector2(500, 150), new Vector2(0, 250))
             .Children(
-                Kit.Icon("Video", ScreenIcons.Video(world)).Place(new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 4)),
+                Kit.Icon("Video", ScreenIcons.Video(world))
+                    .Place(new Vector2(0, 0.5f), new Vector2(100, 100), new Vector2(34, 4)),
                 Kit.Caption("Caption", "Watch", 66, Kit.Shade(Kit.Video, 0.55f), 6).Fill(140, 26, 30, 14));
         var decline = Kit.Button("No thanks", kit.Pill, new Color(1, 1, 1, 0), () => prompt!.OnNoThanksPressed())
             .Place(new Vector2(0.5f, 0), new Vector2(360, 90), new Vector2(0, 40))
