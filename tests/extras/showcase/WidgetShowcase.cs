@@ -134,6 +134,8 @@ sealed class WidgetShowcase
             Kit.Button("Close", kit.Round, Kit.Alert, Popup.Close)
                 .Place(new Vector2(1, 1), new Vector2(110, 110), new Vector2(30, 30))
                 .Children(Kit.Icon("Cross", Icons.Close(world)).Fill(22, 24, 22, 16)));
+        // Declining the advert, or letting its countdown run out, closes the popup it stands in.
+        card.Add(new WatchAdsReward { onDeclined = Popup.Close });
         var holder = new SceneObject("Popups", rect: true).Fill().Children(backdrop, card);
         holder.SetActive(false);
         Manager = holder.Add(new PopupManager { background = backdrop.Get<Image>() });
@@ -202,6 +204,7 @@ sealed class WidgetShowcase
             watchTimer = 5,
             watchTimerProgressImg = fill,
             watchTimerProgressCounter = counterSetter,
+            autoSend = true,
         });
         Prompt = prompt;
         holder.SetActive(true);
