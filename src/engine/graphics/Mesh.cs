@@ -36,6 +36,13 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>A number of its own that orders draws, so that draws of one mesh stand together.</summary>
     internal int SortKey { get; } = Interlocked.Increment(ref made) & int.MaxValue;
 
+    /// <summary>
+    /// A coarser mesh that the shadow map draws in this one's place, or an empty one for a mesh that casts nothing that
+    /// another does not (a face's features inside a head's shadow): the map's texels are too coarse to show the
+    /// difference, and every triangle drawn into it costs.
+    /// </summary>
+    public Mesh? ShadowStandIn { get; set; }
+
     /// <summary>What the platform keeps for this mesh (its buffers); the engine never reads it.</summary>
     public object? PlatformData { get; set; }
 
