@@ -100,9 +100,8 @@ sealed class WidgetShowcase
 
     static SceneObject SoundSwitch(World world, KitSprites kit)
     {
-        var on = true;
         var image = new Image { PreserveAspect = true, RaycastTarget = false };
-        var setting = new GameSettingButton { read = () => on, write = value => on = value };
+        var setting = new GameSettingButton { setting = GameSettings.Setting.Sound };
         var icon = new SceneObject("Icon", rect: true).With(image).Fill(26, 30, 26, 22);
         var button = Kit.Button("Sound", kit.Round, Kit.Video, () => setting.ToggleSetting())
             .Place(new Vector2(0, 0), new Vector2(150, 150), new Vector2(40, 40))

@@ -5,14 +5,13 @@ namespace Mirrowfen.Extras.Tests.Toggles;
 public sealed class GameSettingButtonTests
 {
     [Fact]
-    public void A_press_turns_the_setting_over_and_the_image_follows_it_from_the_moment_it_is_enabled()
+    public void A_press_turns_the_stored_setting_over_and_the_image_follows_it_from_the_moment_it_is_enabled()
     {
         using var scene = new WidgetScene();
-        var stored = true;
         var on = scene.Atlas.AddSvg("Sound on", Svg("#55c23c"), Vector4.Zero);
         var off = scene.Atlas.AddSvg("Sound off", Svg("#b5ada2"), Vector4.Zero);
         var image = new Image();
-        var setting = new GameSettingButton { read = () => stored, write = value => stored = value };
+        var setting = new GameSettingButton { setting = GameSettings.Setting.Sound };
         var item = scene.AddButton("Sound", Vector2.Zero, null, setting.ToggleSetting);
         item.SetActive(false);
         item.With(new ToggleSprite { image = image, spriteOn = on, spriteOff = off }, setting);
@@ -22,21 +21,12 @@ public sealed class GameSettingButtonTests
         Assert.Same(on, image.Sprite);
 
         scene.Click(item);
-        Assert.False(stored);
+        Assert.False(GameSettings.Sound);
+        Assert.Equal(0, scene.World.Preferences.GetInt("_Settings_SOUND", 1));
         Assert.Same(off, image.Sprite);
         scene.Click(item);
-        Assert.True(stored);
+        Assert.True(GameSettings.GetSettingBool(GameSettings.Setting.Sound));
         Assert.Same(on, image.Sprite);
-    }
-
-    [Fact]
-    public void A_setting_that_cannot_be_read_counts_as_off()
-    {
-        using var scene = new WidgetScene();
-        var setting = new GameSettingButton();
-        scene.Add("Sound", Vector2.Zero, new Vector2(10, 10), null, setting);
-        Assert.False(setting.CurrentSettingValue);
-        setting.ToggleSetting();
     }
 
     static string Svg(string fill) =>
