@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>A button that turns a stored on/off game setting over and shows its state with the toggle image of its object.</summary>
+/// <summary>A button that turns a stored on/off game setting over and shows it with the toggle image of its object.</summary>
 public sealed class GameSettingButton : Component
 {
     public GameSettings.Setting setting;
