@@ -1,7 +1,7 @@
 namespace OrvanExtra;
 
 /// <summary>Swells the scale by <see cref="scale"/> and back once every <see cref="time"/> seconds.</summary>
-public class Pulser : QuickAnimBase
+public class Pulser : QuickAnimBase, IPulse
 {
     public Vector3 scale = new(0.15f);
     public float time = 0.8f;
