@@ -3,7 +3,7 @@ using Mirrowfen.Desktop;
 namespace Mirrowfen.Extras.Tests.Showcase;
 
 /// <summary>
-/// The library widgets drawn in a real window. Setting MIRROWFEN_PICTURES to a folder keeps each drawn frame there as a
+/// The library widgets drawn in a real window. Setting PICTURES_DIR to a folder keeps each drawn frame there as a
 /// PNG, to be looked at.
 /// </summary>
 public sealed class ShowcaseWindowTests
@@ -42,7 +42,7 @@ public sealed class ShowcaseWindowTests
         var pixels = graphics.ReadPixels(null);
         var size = graphics.DrawableSize;
         var picture = new Picture(size.X, size.Y, pixels);
-        if (Environment.GetEnvironmentVariable("MIRROWFEN_PICTURES") is { Length: > 0 } folder)
+        if (Environment.GetEnvironmentVariable("PICTURES_DIR") is { Length: > 0 } folder)
             File.WriteAllBytes(Path.Combine(folder, name + ".png"), PngCodec.Encode(picture));
         return picture;
     }
