@@ -130,7 +130,7 @@ public static partial class GMGMeshBuilder
         return null;
     }
 
-    /// <summary>The walls round the grid, down to height 0, one for each run of equal border cells on each side.</summary>
+    /// <summary>The walls round the grid, down to height 0, one for each run of equal border cells above 0 on each side.</summary>
     public static List<Edge> OuterEdges(GMGBuilder.Data data)
     {
         var edges = new List<Edge>();
@@ -153,9 +153,9 @@ public static partial class GMGMeshBuilder
             var h = data.GetHeight(runStart);
             var after = runStart + step;
             while (data.IsInGrid(after) && data.GetHeight(after) == h) after += step;
-            var min = runStart + offset;
-            var max = after + offset;
-            edges.Add(new Edge(null, null, true, alongZ, min with { Y = 0 }, max with { Y = h }, normal));
+            // A run at height 0 has no wall to show, only a quad without area.
+            if (h > 0)
+                edges.Add(new Edge(null, null, true, alongZ, runStart + offset, (after + offset) with { Y = h }, normal));
             runStart = after;
         }
     }
