@@ -9,6 +9,8 @@ public sealed partial class MeshDetail
     static Vector3 ClosestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
     {
         Vector3 ab = b - a, ac = c - a, ap = p - a;
+        // A triangle without area has no face, and its nearest point is on one of its edges.
+        if (Vector3.Cross(ab, ac).LengthSquared() == 0) return NearestOfEdges(p, a, b, c);
         float d1 = Vector3.Dot(ab, ap), d2 = Vector3.Dot(ac, ap);
         if (d1 <= 0 && d2 <= 0) return a;
         var bp = p - b;
@@ -24,8 +26,6 @@ public sealed partial class MeshDetail
         var va = d3 * d6 - d5 * d4;
         if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0) return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
         var sum = va + vb + vc;
-        // A triangle without area has no face, and its nearest point is on one of its edges.
-        if (sum == 0) return NearestOfEdges(p, a, b, c);
         return a + ab * (vb / sum) + ac * (vc / sum);
     }
 

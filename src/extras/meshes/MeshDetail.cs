@@ -137,8 +137,9 @@ public sealed partial class MeshDetail
         var projected = normal.LengthSquared() > 0
             ? point - Vector3.Normalize(normal) * Vector3.Dot(point - p1, Vector3.Normalize(normal))
             : point;
-        var inside = Math3DUtils.Barycentric(projected, p1, p2, p3, out var u, out var v, out var w);
-        var closest = inside ? projected : ClosestOnTriangle(point, p1, p2, p3);
+        Math3DUtils.Barycentric(projected, p1, p2, p3, out var u, out var v, out var w);
+        // Found by region rather than from the weights, which a thin triangle makes too coarse to trust.
+        var closest = ClosestOnTriangle(point, p1, p2, p3);
         return (projected, new Vector3(u, v, w), closest, Vector3.DistanceSquared(point, closest));
     }
 

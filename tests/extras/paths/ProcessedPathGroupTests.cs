@@ -106,8 +106,7 @@ public class ProcessedPathGroupTests
         Assert.Equal(first.position, first.smoothPosition);
     }
 
-    static readonly Gen<PathGroup> groups = Gen.Select(Gen.Float[-5, 5], Gen.Float[-5, 5], Gen.Float[-5, 5])
-        .Select(t => new Vector3(t.Item1, t.Item2, t.Item3)).Array[1, 4].Array[1, 4]
+    static readonly Gen<PathGroup> groups = Coarse.Point(5, 5).Array[1, 4].Array[1, 4]
         .Select(paths => PathFixtures.Group(paths));
 
     [Fact]

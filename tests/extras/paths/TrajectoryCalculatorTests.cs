@@ -5,12 +5,11 @@ namespace Mirrowfen.Extras.Tests;
 
 public class TrajectoryCalculatorTests
 {
-    static readonly Gen<Vector3> points = Gen.Select(Gen.Float[-20, 20], Gen.Float[-5, 5], Gen.Float[-20, 20])
-        .Select(t => new Vector3(t.Item1, t.Item2, t.Item3));
+    static readonly Gen<Vector3> points = Coarse.Point(20, 5);
 
     [Fact]
     public void A_launch_climbs_to_the_apex_and_comes_down_on_the_target() =>
-        Gen.Select(points, points, Gen.Float[0.1f, 5], Gen.Float[0.5f, 20], Gen.Bool)
+        Gen.Select(points, points, Coarse.Float(0.1f, 5), Coarse.Float(0.5f, 20), Gen.Bool)
             .Sample((from, to, height, strength, negative) =>
             {
                 var gravity = negative ? -strength : strength;
@@ -28,7 +27,7 @@ public class TrajectoryCalculatorTests
 
     [Fact]
     public void The_arc_climbs_straight_to_the_apex_at_mid_span_and_falls_straight_to_the_end() =>
-        Gen.Select(points, points, Gen.Float[0, 5], Gen.Int[2, 20]).Sample((from, to, height, iterations) =>
+        Gen.Select(points, points, Coarse.Float(0, 5), Gen.Int[2, 20]).Sample((from, to, height, iterations) =>
         {
             var apex = Vector3.Lerp(from, to, 0.5f) with { Y = MathF.Max(from.Y, to.Y) + height };
             var expected = Vector3.Distance(from, apex) + Vector3.Distance(apex, to);

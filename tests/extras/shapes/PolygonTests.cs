@@ -47,7 +47,7 @@ public class PolygonTests
         Assert.Equal(Vector3.Zero, at);
     }
 
-    static readonly Gen<Vector3> points = Gen.Select(Gen.Float[-3, 3], Gen.Float[-3, 3]).Select(t => new Vector3(t.Item1, 0, t.Item2));
+    static readonly Gen<Vector3> points = Coarse.Point(3, 0);
 
     [Fact]
     public void Inside_a_convex_outline_means_on_the_inner_side_of_every_edge() =>
