@@ -11,7 +11,8 @@ public sealed partial class GMGBuilder : Component
     GMGHub? hub;
 
     /// <summary>True for a mesh that a builder made, which its hub may throw away.</summary>
-    public static bool IsMeshFromBuilder(Mesh? mesh) => mesh is not null && mesh.Name.StartsWith(Prefix, StringComparison.Ordinal);
+    public static bool IsMeshFromBuilder(Mesh? mesh) =>
+        mesh is not null && mesh.Name.StartsWith(Prefix, StringComparison.Ordinal);
 
     public Mesh CreateMesh()
     {

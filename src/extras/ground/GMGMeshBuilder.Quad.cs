@@ -11,7 +11,8 @@ public static partial class GMGMeshBuilder
 
         public static Quad Top(Region region)
         {
-            int h = region.height, x0 = region.minSlot.X, x1 = region.maxSlot.X + 1, z0 = region.minSlot.Z, z1 = region.maxSlot.Z + 1;
+            int h = region.height, x0 = region.minSlot.X, x1 = region.maxSlot.X + 1;
+            int z0 = region.minSlot.Z, z1 = region.maxSlot.Z + 1;
             return Make(new(x0, h, z0), new(x0, h, z1), new(x1, h, z0), new(x1, h, z1), Vector3.UnitY);
         }
 

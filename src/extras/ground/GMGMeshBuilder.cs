@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>Meshes a ground grid: cells of one height merged greedily into rectangles, their tops, and the walls between.</summary>
+/// <summary>Meshes a ground grid: cells of one height merged greedily into rectangles, their tops and the walls.</summary>
 public static partial class GMGMeshBuilder
 {
     static readonly Vector2 InnerWallUv = new(0.2f, 0.2f);
@@ -130,7 +130,7 @@ public static partial class GMGMeshBuilder
         return null;
     }
 
-    /// <summary>The walls round the grid, down to height 0, one for each run of equal border cells above 0 on each side.</summary>
+    /// <summary>The walls round the grid, down to height 0, one for each run of equal border cells above 0.</summary>
     public static List<Edge> OuterEdges(GMGBuilder.Data data)
     {
         var edges = new List<Edge>();

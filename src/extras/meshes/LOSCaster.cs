@@ -81,7 +81,8 @@ public sealed partial class LOSCaster : Renderer
             if (fan)
             {
                 var theta = (line.sweepRatio * 180 - 90) * Scalar.Deg2Rad;
-                (positions[k + 1], uvs[k + 1], uvs2[k + 1]) = (line.nearEnd, new(0.5f - 0.5f * MathF.Sin(theta), MathF.Cos(theta)), far);
+                var round = new Vector2(0.5f - 0.5f * MathF.Sin(theta), MathF.Cos(theta));
+                (positions[k + 1], uvs[k + 1], uvs2[k + 1]) = (line.nearEnd, round, far);
                 if (k >= 1) triangles.AddRange([0, k, k + 1]);
                 continue;
             }

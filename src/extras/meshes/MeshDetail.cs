@@ -23,7 +23,7 @@ public sealed partial class MeshDetail
         CalculateSpatials(mesh.Bounds);
     }
 
-    /// <summary>Cuts the bounds, grown by a cell on every side, into cells a tenth of their size, and keeps those in use.</summary>
+    /// <summary>Cuts the bounds, grown by a cell on every side, into cells a tenth of their size; keeps those in use.</summary>
     public void CalculateSpatials(Box bounds)
     {
         spatials.Clear();
@@ -68,7 +68,7 @@ public sealed partial class MeshDetail
         }
     }
 
-    /// <summary>The cells whose box lies within the squared radius, in list order or nearest first (ties in list order).</summary>
+    /// <summary>The cells whose box lies within the squared radius, in list order or nearest first (ties in order).</summary>
     public List<Spatial> GetNearbySpatials(Vector3 pos, float radiusSqr, bool ordered = false)
     {
         var found = new List<(Spatial Cell, float Distance)>();
@@ -82,7 +82,7 @@ public sealed partial class MeshDetail
         return found.ConvertAll(f => f.Cell);
     }
 
-    /// <summary>The cell nearest pos (the first of equals), within the squared radius when one is given; none otherwise.</summary>
+    /// <summary>The cell nearest pos (the first of equals), within the squared radius when one is given, or none.</summary>
     public Spatial? GetNearestSpatial(Vector3 pos, float withinRadiusSqr = -1)
     {
         Spatial? best = null;
@@ -104,13 +104,14 @@ public sealed partial class MeshDetail
         {
             foreach (var index in spatial.indexes)
             {
-                if (Vector3.DistanceSquared(verts[index], pos) <= radiusSqr && !(except?.Invoke(index) ?? false)) found.Add(index);
+                if (Vector3.DistanceSquared(verts[index], pos) > radiusSqr || (except?.Invoke(index) ?? false)) continue;
+                found.Add(index);
             }
         }
         return found;
     }
 
-    /// <summary>The start offsets of the triangles, touching the cells near pos, whose closest point is within the radius.</summary>
+    /// <summary>The start offsets of the triangles of the cells near pos whose closest point is within the radius.</summary>
     public HashSet<int> GetNearbyTriIndexesSpatial(Vector3 pos, float radiusSqr)
     {
         var found = new HashSet<int>();

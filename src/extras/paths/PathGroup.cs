@@ -83,7 +83,7 @@ public sealed partial class PathGroup
         return Vector3.Lerp(details[at].position, details[at + 1].position, index - at);
     }
 
-    /// <summary>Draws each path in the first colour and the joins between paths in the second, in the development build.</summary>
+    /// <summary>Draws each path in the first colour and the joins between paths in the second (development build).</summary>
     public void DrawDebug(Transform? target, Color pathColor, Color bridgeColor)
     {
         for (var pathIndex = 0; pathIndex < paths.Count; pathIndex++)

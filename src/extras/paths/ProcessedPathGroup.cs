@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>A path group walked once into linked points with directions and distances, and queried by distance or index.</summary>
+/// <summary>A path group walked once into linked points with directions and distances, queried by distance or index.</summary>
 public sealed partial class ProcessedPathGroup
 {
     public ProcessedPathGroup(PathGroup group)

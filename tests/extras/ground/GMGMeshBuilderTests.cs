@@ -32,7 +32,8 @@ public class GMGMeshBuilderTests
         var regions = GMGMeshBuilder.MergeRegions(data);
         Assert.Equal([1, 2], regions.Select(r => r.height));
         var wall = Assert.Single(GMGMeshBuilder.InnerEdges(regions));
-        Assert.Equal((new Vector3Int(1, 1, 0), new Vector3Int(1, 2, 1), -Vector3.UnitX), (wall.edgeMin, wall.edgeMax, wall.normal));
+        Assert.Equal((new Vector3Int(1, 1, 0), new Vector3Int(1, 2, 1), -Vector3.UnitX),
+            (wall.edgeMin, wall.edgeMax, wall.normal));
         Assert.True(wall.alongZ);
         Assert.Contains(new Vector2(0.2f, 0.2f), GMGMeshBuilder.Build(data).Uvs);
     }

@@ -22,7 +22,8 @@ public sealed class GroundPictureTests
 
         var hub = world.Add(new SceneObject("Ground")).Add(new GMGHub());
         hub.Setup();
-        var data = hub.builder!.data = new GMGBuilder.Data { gridSize = new Vector3Int(6, 4, 6), modelScale = new Vector3(1.5f, 1, 1.5f) };
+        var data = hub.builder!.data =
+            new GMGBuilder.Data { gridSize = new Vector3Int(6, 4, 6), modelScale = new Vector3(1.5f, 1, 1.5f) };
         int[] rows = [1, 2, 2, 3, 1, 4];
         for (var x = 0; x < 6; x++)
         {
@@ -46,7 +47,8 @@ public sealed class GroundPictureTests
         }
         for (var x = 0; x < 6; x++)
         {
-            for (var z = 0; z < 6; z++) Assert.True(Drawn(new(x + 0.5f, data.GetHeight(x, z), z + 0.5f)), $"Cell {x}, {z} has no top.");
+            for (var z = 0; z < 6; z++)
+                Assert.True(Drawn(new(x + 0.5f, data.GetHeight(x, z), z + 0.5f)), $"Cell {x}, {z} has no top.");
             // The camera looks from -x and +z, so the walls of those two sides face it.
             var west = data.GetHeight(0, x);
             if (west > 0) Assert.True(Drawn(new(0, west / 2f, x + 0.5f)), $"The west wall at {x} is missing.");

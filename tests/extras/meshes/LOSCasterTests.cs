@@ -29,7 +29,8 @@ public class LOSCasterTests
         {
             var a = line.angle * Scalar.Deg2Rad;
             Near.Equal(Vector3.One + 8 * new Vector3(MathF.Sin(a), 0, MathF.Cos(a)), line.farEnd);
-            Assert.Equal((line.farEnd, 8f, false, false), (line.nearEnd, line.nearDistance, line.isHitObstruct, line.isHitTarget));
+            Assert.Equal((line.farEnd, 8f, false, false),
+                (line.nearEnd, line.nearDistance, line.isHitObstruct, line.isHitTarget));
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class LineOfSightPictureTests
             obstructionMask = Layers.Mask(Layers.Default),
             material = new Material(ShaderKind.Unlit) { Color = Cone },
         };
-        var eye = world.Add(new SceneObject("Eye").With(caster, new LOSEditorDebug { isOn = true, inGame = true, eyeHeight = 1 }));
+        var debug = new LOSEditorDebug { isOn = true, inGame = true, eyeHeight = 1 };
+        var eye = world.Add(new SceneObject("Eye").With(caster, debug));
         eye.Transform.Position = new Vector3(-3, 1, 0);
         eye.Transform.Rotation = Rotations.Euler(0, 90, 0);
         world.Step();

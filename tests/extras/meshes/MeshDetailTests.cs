@@ -13,7 +13,8 @@ public class MeshDetailTests
         var (verts, picks) = t;
         var tris = new List<int>();
         for (var i = 0; i + 2 < verts.Length; i++) tris.AddRange([i, i + 1, i + 2]);
-        for (var i = 0; i + 2 < picks.Length; i += 3) tris.AddRange([picks[i] % verts.Length, picks[i + 1] % verts.Length, picks[i + 2] % verts.Length]);
+        for (var i = 0; i + 2 < picks.Length; i += 3)
+            tris.AddRange([picks[i] % verts.Length, picks[i + 1] % verts.Length, picks[i + 2] % verts.Length]);
         var mesh = new Mesh("Cloud");
         mesh.Set(verts, [.. tris], uvs: [.. verts.Select(v => new Vector2(v.X, v.Z))]);
         return mesh;
@@ -87,7 +88,8 @@ public class MeshDetailTests
             Assert.InRange(MathF.Sqrt(distanceSqr), nearest - step - 1e-3f, nearest + 1e-3f);
             Assert.True(samples.Min(s => Vector3.Distance(closest, s)) <= step + 1e-3f, $"{closest} is off the triangle.");
             var normal = Vector3.Cross(b - a, c - a);
-            if (normal.LengthSquared() > 1e-6f) Assert.True(MathF.Abs(Vector3.Dot(Vector3.Normalize(normal), closest - a)) < 1e-3f);
+            if (normal.LengthSquared() > 1e-6f)
+                Assert.True(MathF.Abs(Vector3.Dot(Vector3.Normalize(normal), closest - a)) < 1e-3f, "It is off the plane.");
         });
 
     [Fact]

@@ -98,7 +98,8 @@ public class ProcessedPathGroupTests
     [Fact]
     public void The_smooth_position_follows_the_curve_through_the_neighbours_where_both_exist()
     {
-        var p = new ProcessedPathGroup(PathFixtures.Group(new Vector3[] { new(0, 0, 0), new(1, 0, 0), new(2, 0, 1), new(2, 0, 3) })).points;
+        Vector3[] bend = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 1), new(2, 0, 3)];
+        var p = new ProcessedPathGroup(PathFixtures.Group(bend)).points;
         var middle = new ProcessedPathGroup.Interpolation(p[1], p[2], 0.5f);
         Near.Equal(Math3DUtils.GetCatmullRomPosition(0.5f, p[0].pos, p[1].pos, p[2].pos, p[3].pos), middle.smoothPosition);
         Assert.NotEqual(middle.position, middle.smoothPosition);

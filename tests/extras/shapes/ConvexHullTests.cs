@@ -73,7 +73,8 @@ public class ConvexHullTests
                 for (var j = i + 1; j < others.Count && !covered; j++)
                 {
                     covered = OnSegment(others[i], others[j], p);
-                    for (var k = j + 1; k < others.Count && !covered; k++) covered = InTriangle(others[i], others[j], others[k], p);
+                    for (var k = j + 1; k < others.Count && !covered; k++)
+                        covered = InTriangle(others[i], others[j], others[k], p);
                 }
             }
             if (!covered) corners.Add(p);

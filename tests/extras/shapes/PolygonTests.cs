@@ -73,7 +73,8 @@ public class PolygonTests
             if (crosses) Assert.True(DistanceToSegment(at, p, p2) < 1e-3 && DistanceToSegment(at, q, q2) < 1e-3);
         });
 
-    static double Side(Vector3 a, Vector3 b, Vector3 p) => ((double)b.X - a.X) * ((double)p.Z - a.Z) - ((double)b.Z - a.Z) * ((double)p.X - a.X);
+    static double Side(Vector3 a, Vector3 b, Vector3 p) =>
+        ((double)b.X - a.X) * ((double)p.Z - a.Z) - ((double)b.Z - a.Z) * ((double)p.X - a.X);
 
     static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
     {
