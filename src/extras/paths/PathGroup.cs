@@ -86,21 +86,16 @@ public sealed partial class PathGroup
     /// <summary>Draws each path in the first colour and the joins between paths in the second (development build).</summary>
     public void DrawDebug(Transform? target, Color pathColor, Color bridgeColor)
     {
-        for (var pathIndex = 0; pathIndex < paths.Count; pathIndex++)
+        Vector3? last = null;
+        foreach (var path in paths)
         {
-            var points = paths[pathIndex].points;
+            var points = path.points;
+            if (points.Count == 0) continue;
+            // An empty path in between leaves nothing to join to, so the join reaches back to the last point drawn.
+            if (last is { } end) DebugDraw.Line(WorldPos(end, target), WorldPos(points[0], target), bridgeColor * BridgeTint);
             for (var i = 1; i < points.Count; i++)
                 DebugDraw.Line(WorldPos(points[i - 1], target), WorldPos(points[i], target), pathColor * JoinedTint);
-            if (pathIndex == 0 || points.Count == 0) continue;
-            var before = LastPointBefore(pathIndex);
-            if (before is { } last)
-                DebugDraw.Line(WorldPos(last, target), WorldPos(points[0], target), bridgeColor * BridgeTint);
+            last = points[^1];
         }
-    }
-
-    Vector3? LastPointBefore(int pathIndex)
-    {
-        var previous = paths[pathIndex - 1].points;
-        return previous.Count == 0 ? null : previous[^1];
     }
 }
