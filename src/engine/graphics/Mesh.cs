@@ -17,6 +17,9 @@ public sealed class Mesh(string name = "Mesh")
 
     public Vector2[] Uvs { get; private set; } = [];
 
+    /// <summary>A second set of texture coordinates for the code that reads them; set after the mesh, never drawn.</summary>
+    public Vector2[] Uvs2 { get; set; } = [];
+
     /// <summary>Per-vertex colours; white when empty.</summary>
     public Color32[] Colors { get; private set; } = [];
 
