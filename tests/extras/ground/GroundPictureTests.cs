@@ -37,7 +37,7 @@ public sealed class GroundPictureTests
         using var graphics = new GlGraphics(window.Gl, () => window.PixelSize);
         graphics.Render(new SceneRenderer().Build(world.World));
         var picture = new Picture(Size, Size, graphics.ReadPixels(target));
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "mirrowfen-ground.png"), PngCodec.Encode(picture));
+        Window.WindowFixture.Keep(picture, "ground");
 
         bool Drawn(Vector3 cell)
         {

@@ -45,7 +45,7 @@ public sealed class LineOfSightPictureTests
         using var graphics = new GlGraphics(window.Gl, () => window.PixelSize);
         graphics.Render(new SceneRenderer().Build(world.World));
         var picture = new Picture(Size, Size, graphics.ReadPixels(target));
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "mirrowfen-line-of-sight.png"), PngCodec.Encode(picture));
+        Window.WindowFixture.Keep(picture, "line-of-sight");
 
         Color32 At(float x, float z)
         {
