@@ -35,6 +35,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
     static RenderPass ScreenPass(DrawList list, Canvas canvas, Vector2 screen)
     {
         var pass = list.AddPass();
+        pass.Target = World.Current.Screen.Target;
         pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
         pass.ClearColor = null;
         pass.ClearDepth = false;
@@ -65,7 +66,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
     static RenderPass Overlay(DrawList list, Camera camera)
     {
         var pass = list.AddPass();
-        pass.Target = camera.TargetTexture;
+        pass.Target = camera.TargetTexture ?? World.Current.Screen.Target;
         pass.Viewport = camera.PixelRect;
         pass.ClearColor = null;
         pass.ClearDepth = false;
@@ -78,7 +79,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var pass = list[i];
-            if (pass.Target == camera.TargetTexture && pass.View == view.View && pass.Projection == view.Projection)
+            if (pass.Target == (camera.TargetTexture ?? World.Current.Screen.Target) && pass.View == view.View && pass.Projection == view.Projection)
                 return pass;
         }
         var added = Overlay(list, camera);
