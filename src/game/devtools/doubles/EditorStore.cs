@@ -8,6 +8,9 @@ public sealed class EditorStore : Component
 {
     public FadeGroup? canvasGroup;
     public Text? message;
+
+    /// <summary>The label of the button that answers yes: "Buy", or "Restore" for a restore.</summary>
+    public Text? successLabel;
     public Image? background;
     public float fadeDuration = 0.2f;
 
@@ -33,6 +36,7 @@ public sealed class EditorStore : Component
         this.pid = pid;
         iapContainer?.SetActive(false);
         if (message is not null) message.Content = "You are purchasing " + pid;
+        if (successLabel is not null) successLabel.Content = "Buy";
     }
 
     /// <summary>Opens the sheet over the products that a restore would bring back; the outcome hears each checked one.</summary>
@@ -45,6 +49,7 @@ public sealed class EditorStore : Component
         var catalogue = World.Current.Assets.Load<Inventory>(Inventory.Path);
         ShowIaps(catalogue?.Products.Where(p => p.Type == ProductType.NonConsumable).Select(p => p.id) ?? []);
         if (message is not null) message.Content = "You are restoring purchases";
+        if (successLabel is not null) successLabel.Content = "Restore";
     }
 
     /// <summary>Lists one unchecked row per product id, in place of the rows before.</summary>

@@ -137,21 +137,28 @@ public static class MockCanvasRecipe
     {
         var store = new EditorStore { canvasGroup = new FadeGroup(), background = new Image { Color = Kit.Ink.WithAlpha(0.55f) } };
         var message = Kit.Label("Message", "", 52, FontWeight.Bold);
-        Kit.PlaceFromTop(message.Rect, 150, 200, 120);
+        Kit.PlaceFromTop(message.Rect, 130, 150, 120);
         store.message = message.Get<Text>();
-        store.iapContainer = new SceneObject("Products", rect: true)
-            .With(new VerticalLayout { Spacing = 16 });
-        Kit.PlaceFromTop(store.iapContainer.Rect, 360, 420, 160);
+        store.iapContainer = new SceneObject("Products", rect: true).With(new VerticalLayout
+        {
+            Spacing = 16,
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ChildForceExpandWidth = true,
+            ChildForceExpandHeight = false,
+        });
+        Kit.PlaceFromTop(store.iapContainer.Rect, 300, 250, 120);
         store.iapItem = new Template("IAP Row", () => Row(kit));
         var buy = Kit.Button("Buy", kit.Button, Kit.Buy, store.OnClickSuccess)
             .Place(new Vector2(0.5f, 0), new Vector2(340, 150), new Vector2(190, 60))
             .Children(Kit.Caption("Caption", "Buy", 56, Kit.Shade(Kit.Buy, 0.6f)).Fill(16, 28, 16, 14));
+        store.successLabel = buy.GetInChildren<Text>();
         var cancel = Kit.Button("Cancel", kit.Button, Kit.Unavailable, store.OnClickFail)
             .Place(new Vector2(0.5f, 0), new Vector2(340, 150), new Vector2(-190, 60))
             .Children(Kit.Caption("Caption", "Cancel", 56, Kit.Shade(Kit.Unavailable, 0.6f)).Fill(16, 28, 16, 14));
         var marker = Kit.Line("Marker", "Simulated store", 44, color: Kit.Muted);
         Kit.PlaceFromTop(marker.Rect, 60, 70, 120);
-        var sheet = Kit.Panel("Sheet", kit.Card).Place(Centre, new Vector2(940, 1000))
+        var sheet = Kit.Panel("Sheet", kit.Card).Place(Centre, new Vector2(940, 800))
             .Children(marker, message, store.iapContainer, buy, cancel);
         var shade = new SceneObject("Shade", rect: true).With(store.background).Fill(-Kit.SideReach, 0, -Kit.SideReach, 0);
         var root = new SceneObject("Store", rect: true).Fill().With(store.canvasGroup, store).Children(shade, sheet);
@@ -161,13 +168,14 @@ public static class MockCanvasRecipe
 
     static SceneObject Row(KitSprites kit)
     {
-        var check = Kit.Panel("Check", kit.Round, Kit.Buy, blocksPointer: false).Place(new Vector2(0, 0.5f), new Vector2(60, 60),
-            new Vector2(20, 0));
-        var label = Kit.Line("Label", "", 44, FontWeight.Bold).Fill(110, 0, 20, 0);
+        var mark = Kit.Panel("Mark", kit.Round, Kit.Buy, blocksPointer: false).Fill(12, 12, 12, 12);
+        var box = Kit.Panel("Box", kit.Round, Kit.Paper, blocksPointer: false)
+            .Place(new Vector2(0, 0.5f), new Vector2(70, 70), new Vector2(24, 0)).Children(mark);
+        var label = Kit.Line("Label", "", 46, FontWeight.Bold).Fill(120, 10, 24, 10);
         label.Get<Text>()!.Alignment = Alignment.Left;
-        var row = Kit.Panel("Row", kit.Tray, Kit.Paper).With(new Toggle { Checkmark = check.Get<Image>() })
-            .Children(check, label);
-        row.Add(new LayoutElement { PreferredHeight = 100 });
+        var row = Kit.Panel("Row", kit.Tray, Kit.Muted.WithAlpha(0.25f))
+            .With(new Toggle { Checkmark = mark.Get<Image>() }, new LayoutElement { PreferredHeight = 110 })
+            .Children(box, label);
         return row;
     }
 

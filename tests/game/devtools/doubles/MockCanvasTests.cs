@@ -121,6 +121,7 @@ public sealed class MockCanvasTests
         world.Step(2);
         var rows = store.iapContainer!.Transform.Children.Select(t => t.Object).ToList();
         Assert.Equal(2, rows.Count);
+        Assert.Equal("Restore", store.successLabel!.Content);
         Pointer.Click(world.World, rows[1]);
         Assert.Equal(["vip"], store.GetCheckedIaps());
         store.OnClickSuccess();
