@@ -6,13 +6,12 @@ public sealed partial class EditorShare : Component, IDataProvider
     static readonly string[] Filters = ["default", "update", "image"];
 
     ShareContent data = new("", null);
+    Action<IDataProvider, int, object?>? changed;
 
-    public event Action<IDataProvider, int, object?>? OnDataChangedEvent;
-
-    event Action<IDataProvider, int, object?> IDataProvider.OnDataChangedEvent
+    public event Action<IDataProvider, int, object?> OnDataChangedEvent
     {
-        add => OnDataChangedEvent += value;
-        remove => OnDataChangedEvent -= value;
+        add => changed += value;
+        remove => changed -= value;
     }
 
     public IReadOnlyList<string> BindingFilters => Filters;
@@ -24,7 +23,7 @@ public sealed partial class EditorShare : Component, IDataProvider
         set
         {
             data = value;
-            OnDataChangedEvent?.Invoke(this, 255, data);
+            changed?.Invoke(this, 255, data);
         }
     }
 
