@@ -56,7 +56,7 @@ public static class MockCanvasRecipe
         return root.Children(ad.interrupt, ad.finish);
     }
 
-    /// <summary>The parts both full-screen doubles share: a backdrop that takes every press, the photo, the marker and the bar.</summary>
+    /// <summary>What both full-screen doubles share: a backdrop that takes every press, the photo, the marker, the bar.</summary>
     static SceneObject FullScreen(World world, KitSprites kit, string name, string marker, EditorFullScreenAd ad)
     {
         ad.canvasGroup = new FadeGroup();
@@ -135,7 +135,11 @@ public static class MockCanvasRecipe
 
     static SceneObject Store(KitSprites kit)
     {
-        var store = new EditorStore { canvasGroup = new FadeGroup(), background = new Image { Color = Kit.Ink.WithAlpha(0.55f) } };
+        var store = new EditorStore
+        {
+            canvasGroup = new FadeGroup(),
+            background = new Image { Color = Kit.Ink.WithAlpha(0.55f) },
+        };
         var message = Kit.Label("Message", "", 52, FontWeight.Bold);
         Kit.PlaceFromTop(message.Rect, 130, 150, 120);
         store.message = message.Get<Text>();

@@ -51,7 +51,8 @@ public sealed class ScreenshoterTests : IDisposable
         var sizes = files.Select(f => PngCodec.Decode(File.ReadAllBytes(Path.Combine(tool.path, f)))!)
             .Select(p => (p.Width, p.Height, p[0, 0])).ToArray();
         Assert.Equal([(1080, 1920, new Color32(1, 2, 3, 255)), (1125, 2436, new Color32(1, 2, 3, 255))], sizes);
-        Assert.Equal(2, world.Lines.Count(l => l.Message.StartsWith("<color=green>Screenshot saved to ", StringComparison.Ordinal)));
+        Assert.Equal(2, world.Lines.Count(l =>
+            l.Message.StartsWith("<color=green>Screenshot saved to ", StringComparison.Ordinal)));
 
         Assert.Contains((1080, 1920, false), handler.Seen);
         Assert.Contains((1125, 2436, true), handler.Seen);

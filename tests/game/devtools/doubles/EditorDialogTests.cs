@@ -39,7 +39,8 @@ public sealed class EditorDialogTests
         dialog.Show("Notice", "Not enough diamond", "OK", "", null);
         game.Step();
         Assert.True(dialog.dialog.ActiveSelf);
-        Assert.Equal([true, false, false], new[] { dialog.ok!, dialog.cancel!, dialog.more! }.Select(t => t.Object.Parent!.ActiveSelf));
+        var buttons = new[] { dialog.ok!, dialog.cancel!, dialog.more! }.Select(t => t.Object.Parent!);
+        Assert.Equal([true, false, false], buttons.Select(b => b.ActiveSelf));
 
         Pointer.Click(game.World, dialog.ok!.Object.Parent!);
         dialog.OnClicked("0");
