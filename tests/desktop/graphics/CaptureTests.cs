@@ -37,26 +37,32 @@ public sealed class CaptureTests(GlFixture gl) : IClassFixture<GlFixture>, IDisp
     }
 
     [DisplayFact]
-    public void A_preset_screenshot_is_the_frame_drawn_at_the_presets_size_while_the_window_keeps_its_own()
+    public void Preset_screenshots_are_the_frames_drawn_at_each_presets_size_while_the_window_keeps_its_own()
     {
         using var world = Scene();
         world.Screen.Resize(gl.Window.PixelSize.X, gl.Window.PixelSize.Y, 1);
         var hd = Screenshoter.DefaultResolutions.First(r => r.name == "HD");
-        var tool = new Screenshoter { path = folder, resolutions = [hd] };
+        var notched = Screenshoter.DefaultResolutions.First(r => r.name == "iPhone X");
+        var tool = new Screenshoter { path = folder, resolutions = [hd, notched] };
         world.Scenes.Active.Add(new SceneObject("Tools").With(tool));
         Frames(world, 1);
 
         tool.Shot();
-        Frames(world, 12);
+        Frames(world, 25);
 
-        var file = Assert.Single(Directory.GetFiles(folder));
-        Assert.StartsWith("HD Screenshot ", Path.GetFileName(file), StringComparison.Ordinal);
-        var picture = PngCodec.Decode(File.ReadAllBytes(file))!;
-        Assert.Equal((1080, 1920), (picture.Width, picture.Height));
-        Draw.Near(Blue, picture[540, 100]);
-        Draw.Near(Blue, picture[10, 950]);
-        Draw.Near(Red, picture[540, 1820]);
-        Draw.Near(Red, picture[1070, 1000]);
+        var files = Directory.GetFiles(folder).Order().ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.StartsWith("HD Screenshot ", Path.GetFileName(files[0]), StringComparison.Ordinal);
+        Assert.StartsWith("iPhone X Screenshot ", Path.GetFileName(files[1]), StringComparison.Ordinal);
+        foreach (var (file, width, height) in new[] { (files[0], 1080, 1920), (files[1], 1125, 2436) })
+        {
+            var picture = PngCodec.Decode(File.ReadAllBytes(file))!;
+            Assert.Equal((width, height), (picture.Width, picture.Height));
+            Draw.Near(Blue, picture[width / 2, 100]);
+            Draw.Near(Blue, picture[10, height / 2 - 10]);
+            Draw.Near(Red, picture[width / 2, height - 100]);
+            Draw.Near(Red, picture[width - 10, height / 2 + 10]);
+        }
         Assert.Equal((gl.Window.PixelSize.X, gl.Window.PixelSize.Y), (world.Screen.Width, world.Screen.Height));
         Assert.Null(world.Screen.Target);
     }

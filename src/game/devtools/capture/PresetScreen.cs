@@ -16,6 +16,7 @@ public sealed class PresetScreen
     readonly float density;
     readonly Rect? safeArea;
     readonly Texture? target;
+    Texture? drawn;
 
     /// <summary>Remembers the screen as it is now, to be put back by <see cref="Restore"/>.</summary>
     public PresetScreen(Screen screen)
@@ -41,9 +42,10 @@ public sealed class PresetScreen
 
     public void Apply(Screenshoter.Resolution preset)
     {
-        var drawn = screen.Target is { IsRenderTarget: true } current && current != target ? current : null;
-        if (drawn is null || drawn.Width != preset.width || drawn.Height != preset.height)
-            screen.Target = Texture.RenderTarget("Screenshot " + preset.name.Trim(), preset.width, preset.height);
+        // One target serves every preset, taking each one's size in turn.
+        drawn ??= Texture.RenderTarget("Preset screen", preset.width, preset.height);
+        drawn.Resize(preset.width, preset.height);
+        screen.Target = drawn;
         screen.Resize(preset.width, preset.height, preset.Density);
         screen.SetSafeArea(SafeAreaOf(preset));
     }
