@@ -59,11 +59,23 @@ public sealed class MockCanvas : Component
         }
     }
 
+    /// <summary>
+    /// Plays the interstitial double; without a canvas or a double the ad is reported ended at once, since a game that
+    /// waits for the end of an ad that never shows would hold its offers still for good.
+    /// </summary>
     public static void ShowInterstitial(Action? callback)
     {
-        if (Canvas() is not { } canvas) return;
+        if (Canvas() is not { } canvas)
+        {
+            callback?.Invoke();
+            return;
+        }
         if (canvas.InterstitialAd is { } ad) ad.Show(callback);
-        else Log.Error("No InterstitialAd found");
+        else
+        {
+            Log.Error("No InterstitialAd found");
+            callback?.Invoke();
+        }
     }
 
     public static void ShowBanner() => CheckBanner();

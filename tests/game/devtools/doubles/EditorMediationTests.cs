@@ -52,7 +52,7 @@ public sealed class EditorMediationTests
     }
 
     [Fact]
-    public void Without_the_doubles_canvas_a_rewarded_video_is_dismissed_unpaid_at_once()
+    public void Without_the_doubles_canvas_ads_end_at_once_and_a_rewarded_video_unpaid()
     {
         using var world = new DevWorld();
         Game.Executors.Place();
@@ -60,10 +60,11 @@ public sealed class EditorMediationTests
         var heard = new List<string>();
         adapter.OnRewardedAdReceivedRewardEvent += (_, _) => heard.Add("reward");
         adapter.OnRewardedAdDismissedEvent += _ => heard.Add("dismissed");
+        adapter.OnInterstitialDismissedEvent += _ => heard.Add("interstitial over");
         adapter.ShowRewarded();
         adapter.ShowInterstitial();
         world.Step(3);
-        Assert.Equal(["dismissed"], heard);
+        Assert.Equal(["dismissed", "interstitial over"], heard);
         Assert.Equal(["No DebugCanvas found", "No DebugCanvas found"], world.Errors);
     }
 

@@ -101,6 +101,34 @@ public sealed class MockCanvasTests
     }
 
     [Fact]
+    public void Through_the_facade_a_watched_video_pays_its_offer_once_and_an_interrupted_one_never()
+    {
+        var (world, canvas) = Doubles();
+        using var _ = world;
+        Mediation.Initialize();
+        var ad = canvas.IncentivizedAd!;
+        var outcomes = new List<string>();
+
+        world.StepUntil(() => Mediation.IsRewardedAvailable);
+        Assert.True(Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Power, () => outcomes.Add("paid"),
+            () => outcomes.Add("forfeited")));
+        world.Step(6 * 60);
+        Pointer.Click(world.World, ad.finish!);
+        world.Step(10);
+        Assert.Equal(["paid"], outcomes);
+
+        world.StepUntil(() => Mediation.IsRewardedAvailable);
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Power, () => outcomes.Add("paid"),
+            () => outcomes.Add("forfeited"));
+        world.Step(60);
+        Pointer.Click(world.World, ad.interrupt!);
+        world.Step(10);
+        Assert.Equal(["paid", "forfeited"], outcomes);
+        // This bare world has no analytics services plugged in, which the facade reports on every video.
+        Assert.Equal([], world.Errors.Where(e => !e.StartsWith("[Analytics]", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_purchase_sheet_reports_the_pressed_button_once_and_closes()
     {
         var (world, canvas) = Doubles();
