@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>Marks for a profiler around pieces of work; a shipped game measures nothing.</summary>
+/// <summary>Marks for a profiler around stretches of work; a shipped game measures nothing.</summary>
 public static class ProfilerUtils
 {
     public static bool DisableProfiling => false;
