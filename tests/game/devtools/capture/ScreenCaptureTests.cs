@@ -28,6 +28,19 @@ public sealed class ScreenCaptureTests : IDisposable
     }
 
     [Fact]
+    public void A_capture_that_cannot_be_written_is_logged_and_reported_unsaved()
+    {
+        using var world = new DevWorld(folder);
+        ScreenCapture.Capture();
+        world.Step();
+        world.World.Readbacks.Fulfil(new FakeGraphics(new Vector2Int(4, 4), default));
+
+        Assert.False(ScreenCapture.Save(Path.Combine("no such folder", "shot.png"), out _));
+        Assert.StartsWith("Exception ", Assert.Single(world.Errors), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
     public void A_sprite_region_is_stretched_over_the_whole_feature_picture()
     {
         using var world = new DevWorld();
