@@ -1,4 +1,5 @@
 using Mirrowfen.Content;
+using Mirrowfen.Game;
 using Mirrowfen.Services;
 using SDL;
 using static SDL.SDL3;
@@ -37,6 +38,8 @@ public static unsafe class DesktopGame
                 AdsStandIn.Plug(world);
                 AnalyticsStandIns.Plug(world);
                 StoreStandIn.Plug(world);
+                // The development build plays advertisements on the editor doubles in place of the stand-in SDK.
+                MockCanvasRecipe.Plug(world);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
                 var stats = options.FrameStatsFile is { } file ? new FrameStats(file) : null;

@@ -37,7 +37,7 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
             if (rect.Width <= 0 || rect.Height <= 0) continue;
             var view = camera.View;
             var pass = list.AddPass();
-            pass.Target = camera.TargetTexture;
+            pass.Target = camera.TargetTexture ?? world.Screen.Target;
             pass.Viewport = rect;
             pass.ClearColor = camera.ClearColor;
             pass.View = view.View;

@@ -22,6 +22,12 @@ public sealed class Screen(Vector2Int size, float density)
     /// <summary>Whether something covers part of the screen.</summary>
     public bool HasCutout => SafeArea != new Rect(0, 0, Width, Height);
 
+    /// <summary>
+    /// A render target that stands in for the screen while it is set: what would be drawn to the screen is drawn into
+    /// it instead, so that a frame can be taken at a size the window does not have.
+    /// </summary>
+    public Texture? Target { get; set; }
+
     /// <summary>Raised after the size, the density or the safe area changed.</summary>
     public event Action? Resized;
 

@@ -35,6 +35,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
     static RenderPass ScreenPass(DrawList list, Canvas canvas, Vector2 screen)
     {
         var pass = list.AddPass();
+        pass.Target = World.Current.Screen.Target;
         pass.Viewport = new Rect(0, 0, screen.X, screen.Y);
         pass.ClearColor = null;
         pass.ClearDepth = false;
@@ -65,7 +66,7 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
     static RenderPass Overlay(DrawList list, Camera camera)
     {
         var pass = list.AddPass();
-        pass.Target = camera.TargetTexture;
+        pass.Target = camera.TargetTexture ?? World.Current.Screen.Target;
         pass.Viewport = camera.PixelRect;
         pass.ClearColor = null;
         pass.ClearDepth = false;
@@ -75,10 +76,11 @@ public sealed class InterfaceRenderer : IInterfaceDrawer
     /// <summary>The pass the camera filled this frame, found by target and matrices; a fresh one over it when none is.</summary>
     static RenderPass CameraPass(DrawList list, Camera camera, in CameraView view)
     {
+        var target = camera.TargetTexture ?? World.Current.Screen.Target;
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var pass = list[i];
-            if (pass.Target == camera.TargetTexture && pass.View == view.View && pass.Projection == view.Projection)
+            if (pass.Target == target && pass.View == view.View && pass.Projection == view.Projection)
                 return pass;
         }
         var added = Overlay(list, camera);

@@ -7,7 +7,7 @@ public sealed class SettingsDataStorage : BinaryPersistentDataStorage
 
     static readonly PerWorld<SettingsDataStorage> instance = new(() => new(FileUtils.GetDocumentPath(FileName)));
 
-    SettingsDataStorage(string? path) : base(path) { }
+    internal SettingsDataStorage(string? path) : base(path) { }
 
     public static SettingsDataStorage Instance => instance.Value;
 }

@@ -1,0 +1,12 @@
+namespace Mirrowfen.Game;
+
+/// <summary>A folder of the project that a variant takes into its build or leaves out.</summary>
+public sealed class FolderBuildCondition : IBuildCondition
+{
+    /// <summary>Relative to the project folder.</summary>
+    public string path = "";
+
+    public bool include;
+
+    public string FullPath => BuildToolUtils.FullPath(path);
+}
