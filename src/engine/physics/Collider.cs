@@ -12,7 +12,18 @@ public abstract class Collider : Component
     /// <summary>Finds where a ray first enters the shape within maxDistance.</summary>
     public abstract bool Raycast(Ray ray, float maxDistance, out RayHit hit);
 
-    protected internal sealed override void OnEnable() => LiveList<Collider>.Items.Add(this);
+    /// <summary>True makes the shape one that rigid bodies pass through, telling of each overlap instead.</summary>
+    public bool IsTrigger { get; set; }
 
-    protected internal sealed override void OnDisable() => LiveList<Collider>.Items.Remove(this);
+    protected internal sealed override void OnEnable()
+    {
+        LiveList<Collider>.Items.Add(this);
+        PhysicsStep.ColliderChanged(this, true);
+    }
+
+    protected internal sealed override void OnDisable()
+    {
+        LiveList<Collider>.Items.Remove(this);
+        PhysicsStep.ColliderChanged(this, false);
+    }
 }

@@ -22,7 +22,18 @@ public abstract class Collider2D : Component
         }
     }
 
-    protected internal sealed override void OnEnable() => LiveList<Collider2D>.Items.Add(this);
+    /// <summary>True makes the shape one that rigid bodies pass through, telling of each overlap instead.</summary>
+    public bool IsTrigger { get; set; }
 
-    protected internal sealed override void OnDisable() => LiveList<Collider2D>.Items.Remove(this);
+    protected internal sealed override void OnEnable()
+    {
+        LiveList<Collider2D>.Items.Add(this);
+        PhysicsStep.ColliderChanged(this, true);
+    }
+
+    protected internal sealed override void OnDisable()
+    {
+        LiveList<Collider2D>.Items.Remove(this);
+        PhysicsStep.ColliderChanged(this, false);
+    }
 }

@@ -48,6 +48,14 @@ public static class Physics
         return hits.Count;
     }
 
+    /// <summary>The collider nearest to start that the line from start to end meets; a line of no length meets none.</summary>
+    public static bool Linecast(Vector3 start, Vector3 end, out RayHit hit, int layerMask = Layers.Everything)
+    {
+        var length = Vector3.Distance(start, end);
+        hit = default;
+        return length > 0 && Raycast(new Ray(start, (end - start) / length), length, layerMask, out hit);
+    }
+
     // A ray made from a zero direction has none to follow.
     static bool IsSound(Ray ray) => !float.IsNaN(ray.Direction.X);
 }

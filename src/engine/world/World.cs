@@ -137,6 +137,8 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        // Some systems hold memory outside the managed heap: the physics libraries' worlds.
+        foreach (var system in systems) (system as IDisposable)?.Dispose();
         if (current == this) current = null;
     }
 }

@@ -1,0 +1,69 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Mirrowfen.Engine;
+
+/// <summary>One body of the 3D physics library: a rigid body component's, or a fixed collider's.</summary>
+sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid) : IBodyHandle
+{
+    public JitterBody Body { get; } = body;
+
+    /// <summary>The rigid body component, or the fixed collider that this body stands for.</summary>
+    public Component Owner { get; } = owner;
+
+    public RigidBody? Rigid { get; } = rigid;
+
+    public List<RigidBodyShape> Shapes { get; } = [];
+
+    /// <summary>How deep the object lies, so that parents are written before the children that they carry.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>The object's pose when the space last wrote or read it; any other pose was set from outside.</summary>
+    public Vector3 LastPosition { get; set; }
+
+    public Quaternion LastRotation { get; set; }
+
+    public bool Moves => Rigid is { IsKinematic: false };
+
+    public Vector3 Velocity
+    {
+        get => Body.Velocity.ToEngine();
+        set => Body.Velocity = value.ToJitter();
+    }
+
+    public Vector3 AngularVelocity
+    {
+        get => Body.AngularVelocity.ToEngine();
+        set => Body.AngularVelocity = value.ToJitter();
+    }
+
+    public void Refresh()
+    {
+        if (Rigid is null)
+        {
+            Body.MotionType = MotionType.Static;
+            return;
+        }
+        var motion = Rigid.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Body.MotionType != motion) Body.MotionType = motion;
+        Body.AffectedByGravity = Rigid.UseGravity;
+        if (motion == MotionType.Dynamic) Body.SetMassInertia(Rigid.Mass);
+    }
+
+    public void AddForce(Vector3 force, ForceMode mode, Vector3? at)
+    {
+        if (!Moves) return;
+        var mass = Body.Mass;
+        var amount = (mode is ForceMode.Acceleration or ForceMode.VelocityChange ? force * mass : force).ToJitter();
+        var impulse = mode is ForceMode.Impulse or ForceMode.VelocityChange;
+        if (at is { } point)
+        {
+            var where = point.ToJitter();
+            if (impulse) Body.ApplyImpulse(amount, where);
+            else Body.AddForce(amount, where);
+        }
+        else if (impulse) Body.ApplyImpulse(amount);
+        else Body.AddForce(amount);
+    }
+}
