@@ -87,8 +87,8 @@ sealed class JitterSpace : IBodySpace
     {
         world.Gravity = step.Gravity.ToJitter();
         if (!sorted) SortEntries();
-        ReadPoses(seconds);
         BuildJoints();
+        ReadPoses(seconds);
         world.Step(seconds, false);
         WritePoses();
         touches.Finish(Tell);
@@ -180,6 +180,9 @@ sealed class JitterSpace : IBodySpace
             if (joint.Body is not { } own || !byOwner.TryGetValue(own, out var ownEntry)) continue;
             JitterBodyEntry? otherEntry = null;
             if (joint.ConnectedBody is { } connected && !byOwner.TryGetValue(connected, out otherEntry)) continue;
+            // The joint's rest is the bodies' poses as their objects have them now.
+            Place(ownEntry);
+            if (otherEntry is not null) Place(otherEntry);
             var first = otherEntry?.Body ?? world.NullBody;
             var socket = world.CreateConstraint<BallSocket>(first, ownEntry.Body);
             socket.Initialize(joint.Transform.TransformPoint(joint.Anchor).ToJitter());
