@@ -60,7 +60,10 @@ public sealed class PosesTests
     {
         var masked = new PoseTemplate
         {
-            name = "Masked", clip = TestDoll.Kneeling, time = 0.25f, normalizedTime = false,
+            name = "Masked",
+            clip = TestDoll.Kneeling,
+            time = 0.25f,
+            normalizedTime = false,
             mask = new Dictionary<string, bool> { ["Ragdoll_Hip/Ragdoll_LeftUpLeg/Ragdoll_LeftLeg"] = false, ["Ragdoll_Hip"] = true },
         };
         var pose = masked.CreateFromAnimation(TestDoll.Model);
