@@ -49,6 +49,8 @@ static class StartHooks
                     if (method.GetCustomAttribute<StartHookAttribute>() is { } hook) found.Add((hook.Moment, method));
                 }
             }
+            // What the engine itself stands on cannot build on it: loading those libraries here would only cost.
+            if (assembly == engine) continue;
             foreach (var reference in references)
             {
                 if (!seen.Contains(reference.FullName) && TryLoad(reference) is { } loaded) pending.Push(loaded);

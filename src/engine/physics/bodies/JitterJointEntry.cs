@@ -1,5 +1,4 @@
 using Jitter2.Dynamics.Constraints;
-using Jitter2.LinearMath;
 
 namespace Mirrowfen.Engine;
 
@@ -19,7 +18,8 @@ sealed class JitterJointEntry(Joint joint, BallSocket socket, AngularServo servo
     public int Version { get; } = joint.Version;
 
     /// <summary>The bodies' relative turn when the joint was made: the pose that an identity target keeps.</summary>
-    public JQuaternion Rest { get; } = servo.TargetRelativeOrientation;
+    // Held in the engine's numbers: a field of the library's value types would load the library with this type.
+    public Quaternion Rest { get; } = servo.TargetRelativeOrientation.ToEngine();
 
     /// <summary>Takes up the joint's drive and target before a step.</summary>
     public void Apply()
@@ -32,7 +32,7 @@ sealed class JitterJointEntry(Joint joint, BallSocket socket, AngularServo servo
         // much of the remaining turn each step corrects.
         Servo.Softness = Constraint.DefaultAngularSoftness * 100f / drive.PositionSpring;
         Servo.Bias = Constraint.DefaultAngularBias * drive.PositionSpring / (drive.PositionSpring + drive.PositionDamper);
-        var target = Quaternion.Normalize(Rest.ToEngine() * Joint.TargetRotation);
+        var target = Quaternion.Normalize(Rest * Joint.TargetRotation);
         Servo.TargetRelativeOrientation = target.ToJitter();
     }
 }
