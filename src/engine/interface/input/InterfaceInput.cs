@@ -11,6 +11,7 @@ public sealed class InterfaceInput : Component, IFrameSystem
     IPressHandler? pressed;
     IClickHandler? clicking;
     IDragHandler? dragging;
+    IHoverHandler? hovering;
     Graphic? pressTarget;
     Canvas? pressCanvas;
     Vector2 pressPosition;
@@ -59,6 +60,7 @@ public sealed class InterfaceInput : Component, IFrameSystem
         var input = world.Input;
         var position = input.PointerPosition;
         Hovered = canvases.Raycast(position, out var canvas);
+        Hover(position, canvas);
         if (input.PointerPressed) Press(position, canvas);
         // A release can arrive in the frame that moved the pointer; its position still counts toward a drag.
         if (held && (input.PointerHeld || input.PointerReleased)) Hold(position);
@@ -66,6 +68,16 @@ public sealed class InterfaceInput : Component, IFrameSystem
         if (input.Scroll != 0 && Find<IScrollHandler>(Hovered) is { } scroller)
             scroller.OnScroll(new PointerEvent(position, position, Vector2.Zero, input.Scroll, Hovered, canvas));
         lastPosition = position;
+    }
+
+    void Hover(Vector2 position, Canvas? canvas)
+    {
+        var now = Find<IHoverHandler>(Hovered);
+        if (now == hovering) return;
+        var hoverEvent = new PointerEvent(position, pressPosition, position - lastPosition, 0, Hovered, canvas);
+        if (Reachable(hovering)) hovering!.OnPointerExit(hoverEvent);
+        hovering = now;
+        now?.OnPointerEnter(hoverEvent);
     }
 
     void Press(Vector2 position, Canvas? canvas)
