@@ -25,14 +25,14 @@ public sealed class EventDispatcher
     }
 
     /// <summary>
-    /// Removes the caller's handlers: of that event, whose entry stays even when emptied (the event must be known); or,
-    /// for an empty name, of every event, dropping the names left without handlers.
+    /// Removes the caller's handlers: of that event, whose entry stays even when emptied; or, for an empty name, of
+    /// every event, dropping the names left without handlers. A name never added has nothing to remove.
     /// </summary>
     public void RemoveAllListeners(object caller, string evt)
     {
         if (!string.IsNullOrEmpty(evt))
         {
-            dict[evt] = Without(dict[evt], caller);
+            if (dict.TryGetValue(evt, out var chain)) dict[evt] = Without(chain, caller);
             return;
         }
         foreach (var name in dict.Keys.ToArray())

@@ -51,6 +51,10 @@ public static class Physics2D
         return hits.Count;
     }
 
+    /// <summary>The collider nearest to start that the line from start to end meets; a line of no length meets none.</summary>
+    public static RayHit2D Linecast(Vector2 start, Vector2 end, int layerMask = Layers.Everything) =>
+        start == end ? default : Raycast(start, end - start, Vector2.Distance(start, end), layerMask);
+
     static bool Normalise(ref Vector2 direction)
     {
         var length = direction.Length();

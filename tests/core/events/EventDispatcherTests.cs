@@ -51,7 +51,8 @@ public sealed class EventDispatcherTests
         dispatcher.RemoveAllListeners(a, "dig");
         Assert.True(dispatcher.dict.ContainsKey("dig"));
         Assert.Null(dispatcher.dict["dig"]);
-        Assert.Throws<KeyNotFoundException>(() => dispatcher.RemoveAllListeners(a, "unknown"));
+        dispatcher.RemoveAllListeners(a, "unknown");
+        Assert.False(dispatcher.dict.ContainsKey("unknown"));
 
         dispatcher.RemoveAllListeners(a, "");
         Assert.Equal(["gold"], dispatcher.dict.Keys);

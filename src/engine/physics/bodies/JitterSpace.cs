@@ -21,6 +21,7 @@ sealed class JitterSpace : IBodySpace
     readonly Dictionary<Component, JitterBodyEntry> byOwner = [];
     readonly Dictionary<RigidBodyShape, Collider> colliderOf = [];
     readonly Dictionary<Joint, JitterJointEntry?> joints = [];
+    readonly Dictionary<(JitterBody, JitterBody), JitterJointEntry> joinedPairs = [];
     readonly Touches<Collider, TouchPoint> touches = new();
     readonly List<ICollisionListener> collisionListeners = [];
     readonly List<ITriggerListener> triggerListeners = [];
@@ -164,6 +165,9 @@ sealed class JitterSpace : IBodySpace
         if (!joints.TryGetValue(joint, out var held) || held is null) return;
         if (held.Socket.IsValid) world.Remove(held.Socket);
         if (held.Servo.IsValid) world.Remove(held.Servo);
+        var other = held.Other?.Body ?? world.NullBody;
+        joinedPairs.Remove((held.Own.Body, other));
+        joinedPairs.Remove((other, held.Own.Body));
         joints[joint] = null;
     }
 
@@ -191,6 +195,8 @@ sealed class JitterSpace : IBodySpace
             var entry = new JitterJointEntry(joint, socket, servo, ownEntry, otherEntry);
             entry.Apply();
             joints[joint] = entry;
+            joinedPairs[(ownEntry.Body, first)] = entry;
+            joinedPairs[(first, ownEntry.Body)] = entry;
         }
     }
 
@@ -199,7 +205,7 @@ sealed class JitterSpace : IBodySpace
         var first = (RigidBodyShape)args[0]!;
         var second = (RigidBodyShape)args[1]!;
         if (!colliderOf.TryGetValue(first, out var a) || !colliderOf.TryGetValue(second, out var b)) return true;
-        if (Joined(first.RigidBody, second.RigidBody)) return false;
+        if (Joined(first.RigidBody!, second.RigidBody!)) return false;
         var depth = (float)args[5]!;
         var trigger = a.IsTrigger || b.IsTrigger;
         if (trigger)
@@ -212,17 +218,8 @@ sealed class JitterSpace : IBodySpace
         return true;
     }
 
-    bool Joined(JitterBody? first, JitterBody? second)
-    {
-        foreach (var held in joints.Values)
-        {
-            if (held is null || held.Joint.EnableCollision) continue;
-            var own = held.Own.Body;
-            var other = held.Other?.Body;
-            if ((own == first && other == second) || (own == second && other == first)) return true;
-        }
-        return false;
-    }
+    bool Joined(JitterBody first, JitterBody second) =>
+        joinedPairs.TryGetValue((first, second), out var held) && !held.Joint.EnableCollision;
 
     void ReadPoses(float seconds)
     {

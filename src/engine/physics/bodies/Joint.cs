@@ -31,15 +31,10 @@ public sealed class Joint : Component
         }
     }
 
-    /// <summary>The joint's primary and secondary axes in the object's space, which its target rotation is told in.</summary>
-    public Vector3 Axis { get; set; } = Vector3.UnitX;
-
-    public Vector3 SecondaryAxis { get; set; } = Vector3.UnitY;
-
-    /// <summary>True when the target rotation is told in world space rather than in the joint's own.</summary>
-    public bool ConfiguredInWorldSpace { get; set; }
-
-    /// <summary>The turn of the body away from its pose when the joint was made; identity keeps that pose.</summary>
+    /// <summary>
+    /// The turn of the body away from its pose when the joint was made, told in the body's own frame of that pose;
+    /// identity keeps the pose.
+    /// </summary>
     public Quaternion TargetRotation { get; set; } = Quaternion.Identity;
 
     public JointDrive SlerpDrive { get; set; }

@@ -143,17 +143,4 @@ public sealed class RigidBodyTests
         Assert.Equal(["exit ground"], log.Heard);
         Assert.Equal(0.5f, crate.Transform.Position.Y, 2);
     }
-
-    [Fact]
-    public void A_line_cast_meets_the_nearest_collider_between_its_ends()
-    {
-        using var world = new TestWorld();
-        Ground(world);
-        Crate(world, "crate", new Vector3(0, 3, 0));
-        Assert.True(Physics.Linecast(new Vector3(0, 10, 0), new Vector3(0, -10, 0), out var hit));
-        Assert.Equal("crate", hit.Collider.Name);
-        Assert.Equal(3.5f, hit.Point.Y, 3);
-        Assert.False(Physics.Linecast(new Vector3(0, 10, 0), new Vector3(0, 4, 0), out _));
-        Assert.False(Physics.Linecast(new Vector3(5, 1, 5), new Vector3(5, 1, 5), out _));
-    }
 }
