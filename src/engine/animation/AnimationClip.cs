@@ -47,28 +47,6 @@ public sealed class AnimationClip(string name, float length)
         return this;
     }
 
-    /// <summary>
-    /// Puts the objects under root into the clip's pose at a time, clamped to the clip: the tracks of local position,
-    /// rotation and scale whose paths name an object there. Other tracks and the events are left alone.
-    /// </summary>
-    public void Sample(SceneObject root, float time)
-    {
-        time = Math.Clamp(time, 0, Length);
-        foreach (var track in tracks)
-        {
-            var target = track.Path.Length == 0 ? root : root.Find(track.Path);
-            if (target is null) continue;
-            var value = track.Evaluate(time);
-            var transform = target.Transform;
-            switch (track.Property)
-            {
-                case TrackProperty.LocalPosition: transform.LocalPosition = value.AsVector3(); break;
-                case TrackProperty.LocalRotation: transform.LocalRotation = Rotations.Euler(value.AsVector3()); break;
-                case TrackProperty.LocalScale: transform.LocalScale = value.AsVector3(); break;
-            }
-        }
-    }
-
     AnimationClip Add(string path, TrackProperty property, string? propertyName, ClipKey[] keys)
     {
         tracks.Add(new AnimationTrack(path, property, propertyName, keys));

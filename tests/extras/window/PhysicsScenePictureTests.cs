@@ -1,14 +1,12 @@
-using Mirrowfen.Extras;
 using OrvanExtra;
 
-namespace Mirrowfen.Desktop.Tests;
+namespace Mirrowfen.Extras.Tests.Window;
 
 /// <summary>
 /// A small scene of rigid bodies drawn in a real window: crates fall through a trigger that paints them green and land
-/// on the ground, and a ragdoll drops beside them and sits down by following a pose. The picture is written to the
-/// temporary folder, to be looked at.
+/// on the ground, and a ragdoll drops beside them and sits down by following a pose.
 /// </summary>
-public sealed class PhysicsScenePictureTests(GlFixture gl) : IClassFixture<GlFixture>
+public sealed class PhysicsScenePictureTests(WindowFixture window) : IClassFixture<WindowFixture>
 {
     const int Width = 480;
     const int Height = 360;
@@ -65,10 +63,10 @@ public sealed class PhysicsScenePictureTests(GlFixture gl) : IClassFixture<GlFix
         camera.TargetTexture = target;
         var scene = new SceneRenderer();
         // Twice, so that the shadow map that the picture samples is the scene's own.
-        gl.Graphics.Render(scene.Build(world.World));
-        gl.Graphics.Render(scene.Build(world.World));
-        var picture = new Picture(Width, Height, gl.Graphics.ReadPixels(target));
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "mirrowfen-physics-scene.png"), PngCodec.Encode(picture));
+        window.Graphics.Render(scene.Build(world.World));
+        window.Graphics.Render(scene.Build(world.World));
+        var picture = new Picture(Width, Height, window.Graphics.ReadPixels(target));
+        WindowFixture.Keep(picture, "physics-scene");
 
         // The painted crates and the ragdoll are on screen, in the lower half, where they came to rest.
         Assert.True(Count(picture, Green, fromRow: Height / 2) > 400, "no painted crate rests on the ground");
