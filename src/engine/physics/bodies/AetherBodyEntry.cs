@@ -16,6 +16,11 @@ sealed class AetherBodyEntry(AetherBody body, Component owner, RigidBody2D? rigi
 
     public int Depth { get; set; }
 
+    public List<Collider2D> Colliders { get; } = [];
+
+    /// <summary>The colliders' shapes when the body was built.</summary>
+    public int ShapeKey { get; set; }
+
     /// <summary>The object's pose when the space last wrote or read it; any other pose was set from outside.</summary>
     public Vector2 LastPosition { get; set; }
 

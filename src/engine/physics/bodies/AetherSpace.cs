@@ -16,6 +16,7 @@ sealed class AetherSpace : IBodySpace
     readonly List<ICollisionListener2D> collisionListeners = [];
     readonly List<ITriggerListener2D> triggerListeners = [];
     readonly List<Collider2D> found = [];
+    readonly List<AetherBodyEntry> reshaped = [];
     bool sorted = true;
 
     public AetherSpace(PhysicsStep step)
@@ -117,6 +118,8 @@ sealed class AetherSpace : IBodySpace
         }
         fixture.IsSensor = collider.IsTrigger;
         fixture.Tag = collider;
+        entry.Colliders.Add(collider);
+        entry.ShapeKey = ShapeKey.Of(entry.Colliders);
         entry.Refresh();
     }
 
@@ -135,6 +138,7 @@ sealed class AetherSpace : IBodySpace
 
     void ReadPoses()
     {
+        Reshape();
         foreach (var entry in entries)
         {
             var (position, angle) = PoseOf(entry.Owner.Transform);
@@ -142,6 +146,20 @@ sealed class AetherSpace : IBodySpace
             entry.Body.SetTransform(AetherBodyEntry.ToAether(position), angle);
             entry.LastPosition = position;
             entry.LastAngle = angle;
+        }
+    }
+
+    void Reshape()
+    {
+        reshaped.Clear();
+        foreach (var entry in entries)
+        {
+            if (ShapeKey.Of(entry.Colliders) != entry.ShapeKey) reshaped.Add(entry);
+        }
+        foreach (var entry in reshaped)
+        {
+            if (entry.Rigid is { } rigid) BodyChanged(rigid, true);
+            else ColliderChanged(entry.Owner, true);
         }
     }
 

@@ -16,6 +16,11 @@ sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid)
 
     public List<RigidBodyShape> Shapes { get; } = [];
 
+    public List<Collider> Colliders { get; } = [];
+
+    /// <summary>The colliders' shapes when the body was built.</summary>
+    public int ShapeKey { get; set; }
+
     /// <summary>How deep the object lies, so that parents are written before the children that they carry.</summary>
     public int Depth { get; set; }
 

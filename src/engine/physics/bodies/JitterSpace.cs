@@ -26,6 +26,7 @@ sealed class JitterSpace : IBodySpace
     readonly List<ICollisionListener> collisionListeners = [];
     readonly List<ITriggerListener> triggerListeners = [];
     readonly List<Collider> found = [];
+    readonly List<JitterBodyEntry> reshaped = [];
     bool sorted = true;
 
     public JitterSpace(PhysicsStep step)
@@ -136,6 +137,8 @@ sealed class JitterSpace : IBodySpace
         if (center != Vector3.Zero) shape = new TransformedShape(shape, center.ToJitter());
         entry.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         entry.Shapes.Add(shape);
+        entry.Colliders.Add(collider);
+        entry.ShapeKey = ShapeKey.Of(entry.Colliders);
         colliderOf[shape] = collider;
         entry.Refresh();
     }
@@ -223,6 +226,7 @@ sealed class JitterSpace : IBodySpace
 
     void ReadPoses(float seconds)
     {
+        Reshape();
         foreach (var entry in entries)
         {
             var transform = entry.Owner.Transform;
@@ -236,6 +240,20 @@ sealed class JitterSpace : IBodySpace
             if (Vector3.DistanceSquared(position, entry.LastPosition) < 1e-10f
                 && MathF.Abs(Quaternion.Dot(rotation, entry.LastRotation)) > 1 - 1e-7f) continue;
             Place(entry);
+        }
+    }
+
+    void Reshape()
+    {
+        reshaped.Clear();
+        foreach (var entry in entries)
+        {
+            if (ShapeKey.Of(entry.Colliders) != entry.ShapeKey) reshaped.Add(entry);
+        }
+        foreach (var entry in reshaped)
+        {
+            if (entry.Rigid is { } rigid) BodyChanged(rigid, true);
+            else ColliderChanged(entry.Owner, true);
         }
     }
 

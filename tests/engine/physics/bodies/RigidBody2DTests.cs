@@ -59,4 +59,17 @@ public sealed class RigidBody2DTests
         Assert.Equal(2, body.Velocity.X, 2);
         Assert.Equal(2 * plain.Transform.Position.Y, heavy.Transform.Position.Y, 1);
     }
+
+    [Fact]
+    public void A_floor_turned_into_a_trigger_after_it_was_placed_lets_the_body_through()
+    {
+        using var world = new TestWorld();
+        var floor = Place(world, "floor", new Vector2(0, -0.5f), new BoxCollider2D { Size = new Vector2(20, 1) });
+        var ball = Place(world, "ball", new Vector2(0, 0.5f), new CircleCollider2D(), new RigidBody2D());
+        world.Step(30);
+        Assert.InRange(ball.Transform.Position.Y, 0.45f, 0.55f);
+        floor.Get<BoxCollider2D>()!.IsTrigger = true;
+        world.Step(30);
+        Assert.True(ball.Transform.Position.Y < -0.5f, $"the ball rests at {ball.Transform.Position.Y}");
+    }
 }

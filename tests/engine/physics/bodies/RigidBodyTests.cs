@@ -143,4 +143,18 @@ public sealed class RigidBodyTests
         Assert.Equal(["exit ground"], log.Heard);
         Assert.Equal(0.5f, crate.Transform.Position.Y, 2);
     }
+
+    [Fact]
+    public void A_collider_grown_after_it_was_placed_holds_its_body_by_its_new_size()
+    {
+        using var world = new TestWorld();
+        var ground = Ground(world);
+        var crate = Crate(world, "crate", new Vector3(0, 0.5f, 0));
+        world.Step(30);
+        crate.Get<BoxCollider>()!.Size = new Vector3(2, 2, 2);
+        ground.Transform.LocalScale = new Vector3(1, 3, 1);
+        world.Step(120);
+        // The ground's top rises to 1 and the crate's half height grows to 1.
+        Assert.InRange(crate.Transform.Position.Y, 1.9f, 2.1f);
+    }
 }
