@@ -43,7 +43,7 @@ public sealed class EventDispatcher
         }
     }
 
-    /// <summary>Calls the event's handlers in order; a handler that fails stops the rest and the failure reaches the caller.</summary>
+    /// <summary>Calls the event's handlers in order; a failing one stops the rest and reaches the caller.</summary>
     public void Dispatch(string evt, object? data = null)
     {
         if (dict.TryGetValue(evt, out var chain)) chain?.Invoke(evt, data);

@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>Raises authored events with the other collider when it starts, keeps and stops overlapping a 3D trigger here.</summary>
+/// <summary>Raises authored events with the other collider as it starts, keeps and stops overlapping a 3D trigger.</summary>
 public sealed class EventCatcherTrigger : Component, ITriggerListener
 {
     public TriggerEvent onTriggerEnter = new();

@@ -1,6 +1,6 @@
 namespace OrvanExtra;
 
-/// <summary>Raises authored events with the other collider when it starts, keeps and stops overlapping a 2D trigger here.</summary>
+/// <summary>Raises authored events with the other collider as it starts, keeps and stops overlapping a 2D trigger.</summary>
 public sealed class EventCatcherTrigger2D : Component, ITriggerListener2D
 {
     public TriggerEvent2D onTriggerEnter2D = new();

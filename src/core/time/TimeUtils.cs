@@ -4,7 +4,9 @@ namespace OrvanExtra;
 public static partial class TimeUtils
 {
     static readonly (long Ticks, string Unit)[] units =
-        [(TimeSpan.TicksPerDay, "d"), (TimeSpan.TicksPerHour, "h"), (TimeSpan.TicksPerMinute, "m"), (TimeSpan.TicksPerSecond, "s")];
+    [
+        (TimeSpan.TicksPerDay, "d"), (TimeSpan.TicksPerHour, "h"), (TimeSpan.TicksPerMinute, "m"), (TimeSpan.TicksPerSecond, "s"),
+    ];
 
     /// <summary>The current UTC time by the world's clock, in ticks since 0001-01-01 00:00.</summary>
     public static long CurrentTime => World.Current.Clock.Now.UtcTicks;

@@ -18,7 +18,7 @@ public sealed partial class Bodypart : Component
         startRotation = Transform.LocalRotation;
     }
 
-    /// <summary>Takes the body and joint from the object, the collider from it or its active children, and names the part.</summary>
+    /// <summary>Finds the body and joint on the object, the collider on it or an active child, and names the part.</summary>
     public void Reset()
     {
         this.AutoGet(ref rb);

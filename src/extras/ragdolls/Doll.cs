@@ -30,7 +30,9 @@ public sealed class Doll : Component
         var shares = PartNameUtils.GetNormalizedMasses(bodyparts.Select(p => p.partName));
         foreach (var part in bodyparts)
         {
-            if (part.rb is not null && shares.TryGetValue(part.partName, out var share) && share > 0) part.rb.Mass = total * share;
+            // A part named None has no share, and a body never weighs nothing.
+            if (part.rb is not null && shares.TryGetValue(part.partName, out var share) && share > 0)
+                part.rb.Mass = total * share;
         }
     }
 

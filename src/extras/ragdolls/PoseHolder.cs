@@ -10,7 +10,7 @@ public sealed class PoseHolder
     public List<PoseTemplate> templates = [];
     public List<ManualPose> manuals = [];
 
-    /// <summary>The pose of that name: a hand-made one first when allowManual, else the first template's; none when neither.</summary>
+    /// <summary>The pose of that name: a hand-made one first when allowManual, else a template's; none when neither.</summary>
     public Pose? GetPose(string name, bool allowManual)
     {
         if (allowManual)

@@ -19,7 +19,8 @@ public sealed class CameraMaintainerTests
     [InlineData(1600, 900, false, 16)]
     [InlineData(540, 1080, true, 16)]
     [InlineData(1600, 900, true, 5.0625)]
-    public void An_orthographic_camera_keeps_the_given_half_width_and_height_in_view(int width, int height, bool isMax, float size)
+    public void An_orthographic_camera_keeps_the_given_half_width_and_height_in_view(
+        int width, int height, bool isMax, float size)
     {
         using var world = new TestWorld();
         Assert.Equal(size, Fit(width, height, orthographic: true, isMax).OrthographicSize, 3);

@@ -6,7 +6,8 @@ public sealed class LinecastTests
     public void A_line_cast_meets_the_collider_nearest_its_start_and_nothing_past_its_end()
     {
         using var world = new TestWorld();
-        world.Add(new SceneObject("ground").With(new BoxCollider { Size = new Vector3(20, 1, 20) })).Transform.Position = new(0, -0.5f, 0);
+        var ground = world.Add(new SceneObject("ground").With(new BoxCollider { Size = new Vector3(20, 1, 20) }));
+        ground.Transform.Position = new(0, -0.5f, 0);
         world.Add(new SceneObject("crate").With(new BoxCollider())).Transform.Position = new(0, 3, 0);
         Assert.True(Physics.Linecast(new Vector3(0, 10, 0), new Vector3(0, -10, 0), out var hit));
         Assert.Equal(("crate", 3.5f), (hit.Collider.Name, hit.Point.Y));

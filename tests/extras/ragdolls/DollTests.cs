@@ -16,7 +16,8 @@ public sealed class DollTests
     static Bodypart Part(Doll doll, PartName name) => doll.bodyparts.First(p => p.partName == name);
 
     static float Degrees(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 0, 1)) * 180 / MathF.PI;
+        2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 0, 1))
+        * 180 / MathF.PI;
 
     [Fact]
     public void A_ragdoll_falls_under_gravity_and_stays_joined()
@@ -59,7 +60,8 @@ public sealed class DollTests
         var target = pose.parts.First(p => p.part == PartName.LeftUpLeg).localRot;
         Assert.Equal(70, Rotations.ToEuler(target).X, 1);
         var leg = Part(doll, PartName.LeftUpLeg);
-        Assert.True(Degrees(leg.Transform.LocalRotation, target) < 6, $"the leg is at {Rotations.ToEuler(leg.Transform.LocalRotation)}");
+        Assert.True(Degrees(leg.Transform.LocalRotation, target) < 6,
+            $"the leg is at {Rotations.ToEuler(leg.Transform.LocalRotation)}");
         var other = Part(doll, PartName.RightUpLeg);
         Assert.True(Degrees(other.Transform.LocalRotation, other.startRotation) < 6);
     }

@@ -64,7 +64,11 @@ public sealed class PosesTests
             clip = TestDoll.Kneeling,
             time = 0.25f,
             normalizedTime = false,
-            mask = new Dictionary<string, bool> { ["Ragdoll_Hip/Ragdoll_LeftUpLeg/Ragdoll_LeftLeg"] = false, ["Ragdoll_Hip"] = true },
+            mask = new Dictionary<string, bool>
+            {
+                ["Ragdoll_Hip/Ragdoll_LeftUpLeg/Ragdoll_LeftLeg"] = false,
+                ["Ragdoll_Hip"] = true,
+            },
         };
         var pose = masked.CreateFromAnimation(TestDoll.Model);
         Assert.Equal([PartName.Hip, PartName.Spine, PartName.LeftUpLeg, PartName.RightUpLeg], pose.parts.Select(p => p.part));

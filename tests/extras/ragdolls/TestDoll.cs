@@ -45,7 +45,8 @@ static class TestDoll
 
     static SceneObject Part(string name, Vector3 position, Vector3 size, params SceneObject[] children)
     {
-        var part = new SceneObject("Ragdoll_" + name, children).With(new BoxCollider { Size = size }, new RigidBody(), new Bodypart());
+        var part = new SceneObject("Ragdoll_" + name, children)
+            .With(new BoxCollider { Size = size }, new RigidBody(), new Bodypart());
         part.Transform.LocalPosition = position;
         return part;
     }

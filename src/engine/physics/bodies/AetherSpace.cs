@@ -5,7 +5,7 @@ using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Mirrowfen.Engine;
 
-/// <summary>The 2D rigid bodies and fixed 2D colliders of one world in its x-y plane, simulated by the 2D physics library.</summary>
+/// <summary>The 2D rigid bodies and fixed 2D colliders of one world's x-y plane, simulated by the 2D physics library.</summary>
 sealed class AetherSpace : IBodySpace
 {
     readonly PhysicsStep step;
@@ -80,7 +80,8 @@ sealed class AetherSpace : IBodySpace
     AetherBodyEntry Add(Component owner, RigidBody2D? rigid)
     {
         var (position, angle) = PoseOf(owner.Transform);
-        var body = world.CreateBody(AetherBodyEntry.ToAether(position), angle, rigid is null ? BodyType.Static : BodyType.Dynamic);
+        var type = rigid is null ? BodyType.Static : BodyType.Dynamic;
+        var body = world.CreateBody(AetherBodyEntry.ToAether(position), angle, type);
         body.SleepingAllowed = false;
         var entry = new AetherBodyEntry(body, owner, rigid) { Depth = DepthOf(owner.Transform) };
         body.Tag = entry;
@@ -142,7 +143,9 @@ sealed class AetherSpace : IBodySpace
         foreach (var entry in entries)
         {
             var (position, angle) = PoseOf(entry.Owner.Transform);
-            if (Vector2.DistanceSquared(position, entry.LastPosition) < 1e-10f && MathF.Abs(angle - entry.LastAngle) < 1e-6f) continue;
+            var moved = Vector2.DistanceSquared(position, entry.LastPosition) >= 1e-10f
+                || MathF.Abs(angle - entry.LastAngle) >= 1e-6f;
+            if (!moved) continue;
             entry.Body.SetTransform(AetherBodyEntry.ToAether(position), angle);
             entry.LastPosition = position;
             entry.LastAngle = angle;
@@ -180,7 +183,8 @@ sealed class AetherSpace : IBodySpace
     {
         foreach (var contact in world.ContactList)
         {
-            if (!contact.IsTouching || contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) continue;
+            if (!contact.IsTouching) continue;
+            if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) continue;
             var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
             var point = default(TouchPoint);
             if (!trigger)

@@ -2,7 +2,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Mirrowfen.Engine;
 
-/// <summary>A joint as the 3D physics library holds it: a ball socket that keeps the anchor, a servo that drives the turn.</summary>
+/// <summary>A joint as the 3D physics library holds it: a ball socket keeps the anchor, a servo drives the turn.</summary>
 sealed class JitterJointEntry(Joint joint, BallSocket socket, AngularServo servo, JitterBodyEntry own, JitterBodyEntry? other)
 {
     public Joint Joint { get; } = joint;

@@ -70,7 +70,8 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Pushes the body, at a world point when one is given (which turns it too), else at its centre.</summary>
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force, Vector3? at = null) => Handle?.AddForce(force, mode, at);
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force, Vector3? at = null) =>
+        Handle?.AddForce(force, mode, at);
 
     protected internal override void OnEnable() => PhysicsStep.For(World.Current).Space.BodyChanged(this, true);
 

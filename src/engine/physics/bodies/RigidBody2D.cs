@@ -71,7 +71,8 @@ public sealed class RigidBody2D : Component
     }
 
     /// <summary>Pushes the body, at a world point when one is given (which turns it too), else at its centre.</summary>
-    public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force, Vector2? at = null) => Handle?.AddForce(force, mode, at);
+    public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force, Vector2? at = null) =>
+        Handle?.AddForce(force, mode, at);
 
     protected internal override void OnEnable() => PhysicsStep.For(World.Current).Space2D.BodyChanged(this, true);
 

@@ -4,7 +4,8 @@ public sealed class JointTests
 {
     static (SceneObject Upper, SceneObject Lower, Joint Joint) Pendulum(TestWorld world, float length = 1)
     {
-        var upper = world.Add(new SceneObject("upper").With(new BoxCollider { Size = new Vector3(0.2f, 1, 0.2f) }, new RigidBody()));
+        var rod = new Vector3(0.2f, 1, 0.2f);
+        var upper = world.Add(new SceneObject("upper").With(new BoxCollider { Size = rod }, new RigidBody()));
         upper.Transform.Position = new Vector3(0, 5, 0);
         upper.Get<RigidBody>()!.IsKinematic = true;
         var lower = new SceneObject("lower").With(new BoxCollider { Size = new Vector3(0.2f, length, 0.2f) }, new RigidBody());
