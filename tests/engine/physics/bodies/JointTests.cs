@@ -35,7 +35,7 @@ public sealed class JointTests
     public void A_driven_joint_turns_its_body_to_the_target_and_a_limp_one_hangs()
     {
         using var world = new TestWorld();
-        world.World.AddSystem(PhysicsStep.For(world.World)).Gravity = Vector3.Zero;
+        PhysicsStep.For(world.World).Gravity = Vector3.Zero;
         var (_, lower, joint) = Pendulum(world);
         joint.TargetRotation = Rotations.Euler(0, 0, 60);
         joint.SlerpDrive = new JointDrive(100, 5, 9999);
