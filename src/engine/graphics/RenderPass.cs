@@ -20,6 +20,12 @@ public sealed class RenderPass
 
     public Lighting Lighting { get; set; } = Lighting.Default;
 
+    /// <summary>The side of the sun's shadow map in texels.</summary>
+    public int ShadowSize { get; set; } = (int)ShadowResolution.Medium;
+
+    /// <summary>Filtered lookups into the shadow map for each lit pixel: one gives hard edges, four soft ones.</summary>
+    public int ShadowTaps { get; set; } = 4;
+
     /// <summary>Seconds of game time, for surfaces that move by themselves.</summary>
     public float Time { get; set; }
 
