@@ -25,6 +25,8 @@ public sealed class Dropdown : Button
 
     public float ItemFontSize { get; set; } = 44;
 
+    public FontWeight ItemWeight { get; set; } = FontWeight.Regular;
+
     /// <summary>The art behind each entry of the open list, sliced.</summary>
     public Sprite? ItemSprite { get; set; }
 
@@ -80,10 +82,13 @@ public sealed class Dropdown : Button
         var host = canvas.Object;
         Span<Vector3> corners = stackalloc Vector3[4];
         Rect.GetWorldCorners(corners);
+        // A click lands while the button is still shrunk from its press; the list lines up with its full size.
+        var pivot = Transform.Position;
+        for (var i = 0; i < corners.Length; i++) corners[i] = pivot + (corners[i] - pivot) / PressFactor;
         var bottomLeft = host.Transform.InverseTransformPoint(corners[0]);
         var topLeft = host.Transform.InverseTransformPoint(corners[1]);
         var hostRect = host.Rect.Rect;
-        var width = Rect.Rect.Width;
+        var width = host.Transform.InverseTransformPoint(corners[3]).X - bottomLeft.X;
         var height = ItemHeight * options.Count;
         // Under the dropdown when there is room, over it otherwise.
         var top = bottomLeft.Y - height >= hostRect.YMin ? bottomLeft.Y : Math.Min(hostRect.YMax, topLeft.Y + height);
@@ -138,6 +143,7 @@ public sealed class Dropdown : Button
         {
             Content = options[index],
             FontSize = ItemFontSize,
+            Weight = ItemWeight,
             Color = ItemTextColor,
             Alignment = Alignment.Center,
             Wrap = false,

@@ -11,6 +11,7 @@ public sealed class InputField : InterfaceElement, IClickHandler
     string content = "";
     bool focused;
     bool focusedThisFrame;
+    bool interactable = true;
 
     /// <summary>Raised with the text when an edit ends.</summary>
     public event Action<string>? EndEdit;
@@ -20,7 +21,19 @@ public sealed class InputField : InterfaceElement, IClickHandler
 
     public InputContent ContentType { get; set; } = InputContent.Decimal;
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            if (!value) focused = false;
+            ShowState();
+        }
+    }
+
+    /// <summary>The tint of the field's own graphic while it takes no input.</summary>
+    public Color DisabledTint { get; set; } = new(0.7f, 0.7f, 0.7f);
 
     /// <summary>Characters the field holds at most.</summary>
     public int CharacterLimit { get; set; } = 16;
@@ -58,6 +71,7 @@ public sealed class InputField : InterfaceElement, IClickHandler
     {
         base.OnEnable();
         Show();
+        ShowState();
     }
 
     protected internal override void OnDisable()
@@ -93,6 +107,11 @@ public sealed class InputField : InterfaceElement, IClickHandler
             && !typed.Contains('.', StringComparison.Ordinal)) typed += ".";
         if (typed.Length > CharacterLimit) typed = typed[..CharacterLimit];
         if (typed != content) Content = typed;
+    }
+
+    void ShowState()
+    {
+        if (Get<Graphic>() is { } background) background.Tint = interactable ? Color.White : DisabledTint;
     }
 
     void Show()

@@ -125,6 +125,8 @@ public sealed class QualitySettingProperty : Component
             return;
         }
         Show(inputfield);
+        var whole = property!.PropertyType == typeof(int) || property.PropertyType == typeof(long);
+        inputfield.ContentType = whole ? InputContent.Integer : InputContent.Decimal;
         inputfield.Content = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
     }
 
