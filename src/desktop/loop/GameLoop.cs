@@ -16,7 +16,8 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
     const int PausedWaitMilliseconds = 250;
 
     bool closing;
-    int swapInterval = 1;
+    // None yet: the first frame hands the setting to the swap, whatever the window was opened with.
+    int swapInterval = -1;
 
     public void Run()
     {

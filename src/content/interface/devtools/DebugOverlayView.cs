@@ -4,8 +4,8 @@ using OrvanExtra;
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// The hidden spot beside the level bar, whose five quick taps show or hide the debug overlay; and that overlay: the
-/// frame rate under the header, a bar of tools above the upgrade tray, the cheat panel and the advertisement console.
+/// The hidden spot left of the level bar, whose five quick taps show or hide the debug overlay; and that overlay: the
+/// frame rate under the left column, a bar of tools above the upgrade tray, the cheat panel and the advertisement console.
 /// </summary>
 public static class DebugOverlayView
 {
@@ -15,11 +15,14 @@ public static class DebugOverlayView
     const float BarHeight = 110;
     const float BarBottom = 350;
 
-    /// <summary>An invisible square at the right edge below the settings button, clear of every control there.</summary>
+    /// <summary>
+    /// An invisible square at the left edge under the gold counter, left of the level bar and above the gold offer:
+    /// clear of every control at every level.
+    /// </summary>
     public static SceneObject Backdoor() =>
         new SceneObject(BackdoorName, rect: true)
             .With(new Image { Color = Color.Clear }, new BackdoorButton { type = BackdoorButton.Type.ToggleDebug })
-            .Place(new Vector2(1, 1), new Vector2(170, 150), new Vector2(0, -160));
+            .Place(new Vector2(0, 1), new Vector2(180, 140), new Vector2(0, -150));
 
     /// <summary>The overlay, hidden; over the whole canvas, it takes presses only on its own controls.</summary>
     public static SceneObject Overlay(World world, KitSprites kit)
@@ -56,7 +59,7 @@ public static class DebugOverlayView
         var label = Kit.Caption("Text", "60", 40, Kit.Ink, 4).Fill(12, 6, 12, 4);
         return new SceneObject("FPS", rect: true)
             .With(new Image { Sprite = null, Color = Kit.Ink.WithAlpha(0.6f), RaycastTarget = false })
-            .Place(new Vector2(0, 1), new Vector2(140, 56), new Vector2(24, -150))
+            .Place(new Vector2(0, 0), new Vector2(140, 56), new Vector2(28, 648))
             .Children(label)
             .With(new FPS { text = label.Get<Text>() });
     }

@@ -77,7 +77,7 @@ public static class DevWidgets
         var fill = Kit.Panel("Fill", kit.Pill, Kit.Gold, blocksPointer: false);
         var handle = Kit.Panel("Handle", kit.Round, Color.White, blocksPointer: false);
         handle.Rect.SizeDelta = new Vector2(72, 72);
-        var track = Kit.Panel("Track", kit.Pill, Kit.Shade(Kit.Paper, 0.8f)).Children(fill, handle);
+        var track = Kit.Panel(name, kit.Pill, Kit.Shade(Kit.Paper, 0.8f)).Children(fill, handle);
         fill.Rect.SizeDelta = Vector2.Zero;
         var slider = new Slider { Fill = fill.Rect, Handle = handle.Rect };
         return track.With(slider);

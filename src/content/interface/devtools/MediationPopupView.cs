@@ -59,6 +59,9 @@ public static class MediationPopupView
             .Place(new Vector2(1, 0.5f), new Vector2(200, 96), new Vector2(-24, 2));
         var note = Kit.Line("Loading", "Loading…", 40, FontWeight.Bold, Kit.Muted)
             .Place(new Vector2(1, 0.5f), new Vector2(200, 80), new Vector2(-24, 2));
+        // One of the three stands in the row at a time; the bindings pick it as the popup shows.
+        showButton.SetActive(false);
+        note.SetActive(false);
         root.BindShown(popup, shouldLoad, loadButton);
         root.BindShown(popup, shouldShow, showButton);
         root.BindShown(popup, loading, note);
@@ -70,6 +73,6 @@ public static class MediationPopupView
     {
         var label = Kit.Line("Caption", caption, 46, color: Kit.Ink);
         label.Get<Text>()!.Alignment = Alignment.Left;
-        return label.Place(new Vector2(0, 0.5f), new Vector2(440, 70), new Vector2(30, 2));
+        return label.Place(new Vector2(0, 0.5f), new Vector2(360, 70), new Vector2(30, 2));
     }
 }
