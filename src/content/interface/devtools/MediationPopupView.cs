@@ -17,10 +17,10 @@ public static class MediationPopupView
     public static SceneObject Build(World world, KitSprites kit)
     {
         var popup = new MediationPopup { dismissByBackey = true };
-        var root = PopupFrame.Build(kit, "Mediation Popup", "Ad debugger", new Vector2(Width, 1100), popup);
+        var root = PopupFrame.Build(kit, "Mediation Popup", "Ad debugger", new Vector2(Width, 1000), popup);
 
         var network = Kit.Line("Network", "", 44, FontWeight.Bold, Kit.Muted)
-            .Place(new Vector2(0.5f, 1), new Vector2(RowWidth, 60), new Vector2(0, -110));
+            .Place(new Vector2(0.5f, 1), new Vector2(RowWidth, 60), new Vector2(0, -96));
         root.BindText(popup, nameof(MediationPopup.Name), network.Get<Text>()!, "Network: {0}");
 
         var interstitial = Format(kit, root, popup, "Interstitial", "Interstitial", popup.LoadInterstitial,
@@ -37,12 +37,12 @@ public static class MediationPopupView
                 .Place(new Vector2(1, 0.5f), new Vector2(180, 96), new Vector2(-24, 2)));
         SceneObject[] rows = [interstitial, rewarded, banner];
         for (var i = 0; i < rows.Length; i++)
-            rows[i].Place(new Vector2(0.5f, 1), new Vector2(RowWidth, RowHeight), new Vector2(0, -190 - i * 150));
+            rows[i].Place(new Vector2(0.5f, 1), new Vector2(RowWidth, RowHeight), new Vector2(0, -170 - i * 140));
 
         var suite = DevWidgets.Button(kit, "Test Suite", "Open the test suite", Kit.Diamond, popup.ShowTestSuite)
-            .Place(new Vector2(0.5f, 1), new Vector2(560, 110), new Vector2(0, -650));
+            .Place(new Vector2(0.5f, 1), new Vector2(560, 110), new Vector2(0, -610));
         var error = Kit.Label("Error", "", 36, FontWeight.Bold, Kit.Alert)
-            .Place(new Vector2(0.5f, 0), new Vector2(RowWidth, 120), new Vector2(0, 200));
+            .Place(new Vector2(0.5f, 0), new Vector2(RowWidth, 90), new Vector2(0, 190));
         root.BindText(popup, nameof(MediationPopup.Error), error.Get<Text>()!);
         var ok = PopupFrame.BottomButton(kit, "OK", "OK", popup.OnCloseButtonClicked);
         return root.Children(network).Children(rows)
