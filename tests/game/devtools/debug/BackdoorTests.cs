@@ -16,6 +16,10 @@ public sealed class BackdoorTests
 
         game.TapBackdoor(5, 0.2);
         Assert.False(game.Overlay.ActiveSelf);
+
+        game.TapBackdoor(5, 0.2);
+        game.Click(game.Overlay, "Tools/Hide");
+        Assert.False(game.Overlay.ActiveSelf);
     }
 
     [Fact]
