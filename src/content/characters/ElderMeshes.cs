@@ -55,7 +55,7 @@ static class ElderMeshes
         mesh.Box(new Vector3(0, 0.02f, front + 0.02f), new Vector3(0.36f, 0.16f, 0.06f), beard, 0.04f);
         mesh.Box(new Vector3(0, -0.12f, front + 0.015f), new Vector3(0.28f, 0.16f, 0.06f), beard, 0.04f);
         mesh.Box(new Vector3(0, -0.24f, front + 0.005f), new Vector3(0.16f, 0.1f, 0.05f), shade, 0.03f);
-        return mesh.ToMesh("Elder Head");
+        return mesh.ToMesh("Elder Head", FigureShadow.Bounds);
     }
 
     /// <summary>The staff in the fist's space: the shaft runs down to the ground, its crook holds a gem over the head.</summary>

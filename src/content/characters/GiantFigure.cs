@@ -31,7 +31,7 @@ static class GiantFigure
     public static SceneObject Build()
     {
         var painted = WorkerMaterials.Current.Painted;
-        var lids = Part(WorkerJoints.LidsName, Get("Lids", () => Lids().ToMesh("Giant Lids")), painted);
+        var lids = Part(WorkerJoints.LidsName, Get("Lids", () => Lids().ToMesh("Giant Lids", FigureShadow.None)), painted);
         lids.Transform.LocalPosition = new Vector3(0, 0.3f, 0);
         lids.Transform.LocalScale = ClipDraft.OpenEyes;
         var mouth = Part(WorkerJoints.MouthName, Get("Mouth", Mouth), painted);
@@ -103,7 +103,7 @@ static class GiantFigure
             .Box(new Vector3(0, 0.45f, -0.02f), new Vector3(0.48f, 0.08f, 0.46f), Beard, 0.04f)
             .Box(new Vector3(0, 0.22f, -0.22f), new Vector3(0.48f, 0.38f, 0.06f), Beard, 0.03f)
             .Box(new Vector3(0, 0.52f, -0.08f), new Vector3(0.16f, 0.1f, 0.16f), BeardShade, 0.04f);
-        return mesh.ToMesh("Giant Head");
+        return mesh.ToMesh("Giant Head", FigureShadow.Bounds);
     }
 
     /// <summary>Lids hanging from the brow, unfolded downward by the clips to close the eyes.</summary>
@@ -117,7 +117,7 @@ static class GiantFigure
 
     /// <summary>A mouth in the beard, stretched open by the clips for a roar.</summary>
     static Mesh Mouth() => new FigureMesh().Box(Vector3.Zero, new Vector3(0.12f, 0.03f, 0.02f), Color.Hex("#4a1c18"), 0.01f)
-        .ToMesh("Giant Mouth");
+        .ToMesh("Giant Mouth", FigureShadow.None);
 
     static Mesh Get(string part, Func<Mesh> make)
     {

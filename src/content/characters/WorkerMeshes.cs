@@ -49,15 +49,16 @@ sealed class WorkerMeshes
             var mesh = new FigureMesh();
             WorkerFace.Add(mesh, outfit.Skin, lashes: outfit.Female);
             WorkerHair.Add(mesh, outfit.Style, outfit.Hair);
-            return mesh.ToMesh("Worker Head");
+            return mesh.ToMesh("Worker Head", FigureShadow.Bounds);
         });
     }
 
     /// <summary>Eyelids with their lashes, hanging from the brow; the clips unfold them downward to close the eyes.</summary>
     public Mesh Lids(Color skin) =>
-        Get("Lids", skin, default, 0, () => WorkerFace.Lids(new FigureMesh(), skin).ToMesh("Worker Lids"));
+        Get("Lids", skin, default, 0, () => WorkerFace.Lids(new FigureMesh(), skin).ToMesh("Worker Lids", FigureShadow.None));
 
-    public Mesh Mouth() => Get("Mouth", default, default, 0, () => WorkerFace.Mouth(new FigureMesh()).ToMesh("Worker Mouth"));
+    public Mesh Mouth() =>
+        Get("Mouth", default, default, 0, () => WorkerFace.Mouth(new FigureMesh()).ToMesh("Worker Mouth", FigureShadow.None));
 
     public Mesh Shovel() => Get("Shovel", default, default, 0, () => WorkerTools.Shovel().ToMesh("Shovel"));
 

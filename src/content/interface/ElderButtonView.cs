@@ -3,7 +3,7 @@ using Mirrowfen.Game;
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// The elder's offer tile on the left panel: his portrait on violet under the video badge, with a bar that drains over
+/// The elder's offer tile in the row of offers: his portrait on violet under the video badge, with a bar that drains over
 /// the 15 seconds of the offer in cycling colours.
 /// </summary>
 public static class ElderButtonView

@@ -2,7 +2,9 @@ using Mirrowfen.Game;
 
 namespace Mirrowfen.Content;
 
-/// <summary>The giant's offer in the left column: an orange tile with the giant's face, the word "Smash!" and the video badge.</summary>
+/// <summary>
+/// The giant's offer in the row of offers: an orange tile with his face, the word "Smash!" and the video badge.
+/// </summary>
 public static class GiantButtonView
 {
     public const string Name = "Giant Offer";

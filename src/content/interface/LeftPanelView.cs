@@ -3,8 +3,10 @@ using Mirrowfen.Game;
 namespace Mirrowfen.Content;
 
 /// <summary>
-/// The left column under the double-gold offer: tiles of the running speed and strength boosts with their time left,
-/// and the blue video offers of those boosts, each with a draining bar; the column closes up over hidden tiles.
+/// The row of offers beside the double-gold offer, under the header: tiles of the running speed and strength boosts
+/// with their time left, the blue video offers of those boosts, each with a draining bar, and the giant's and the
+/// elder's offers; the row closes up over hidden tiles. It runs along the sky over the site rather than down its side,
+/// where four tiles would cover the site's left corner.
 /// </summary>
 public static class LeftPanelView
 {
@@ -13,9 +15,17 @@ public static class LeftPanelView
     const float Tile = 150;
     const float Gap = 20;
 
-    /// <summary>Just below the double-gold offer's two tiles.</summary>
-    const float Top = 640;
+    /// <summary>Level with the double-gold offer, whose timer slides down below it.</summary>
+    const float Top = 300;
 
+    /// <summary>Right of the double-gold offer.</summary>
+    const float Left = 28 + Tile + Gap;
+
+    /// <summary>The most tiles that show at once: a boost or its offer of each kind, the giant and the elder.</summary>
+    public const int MostTiles = 4;
+
+    /// <summary>The row's place in the interface's units, measured from the top left of the column.</summary>
+    public static Rect Area => Rect.MinMax(Left, Top, Left + MostTiles * Tile + (MostTiles - 1) * Gap, Top + Tile);
 
     static readonly Color[] TileColors = [Kit.Video, Kit.Diamond, Kit.Alert, Kit.Heading];
 
@@ -25,8 +35,8 @@ public static class LeftPanelView
         var listener = new VideoListener { listener = new VideoListener.Listener() };
         listener.listener.handlers.Add(panel.OnAdChanged);
         var column = new SceneObject(Name, rect: true)
-            .Place(new Vector2(0, 1), new Vector2(Tile, 4 * Tile + 3 * Gap), new Vector2(28, -Top))
-            .With(new VerticalLayout { Spacing = Gap, ChildAlignment = Alignment.TopLeft }, panel, listener);
+            .Place(new Vector2(0, 1), Area.Size, new Vector2(Left, -Top))
+            .With(new HorizontalLayout { Spacing = Gap, ChildAlignment = Alignment.TopLeft }, panel, listener);
 
         var speedShowing = Showing(kit, column, "VideoSpeed", Icons.Lightning(world));
         var strengthShowing = Showing(kit, column, "VideoPower", Icons.Fist(world));

@@ -101,7 +101,7 @@ public sealed unsafe class MeshDrawer : IDisposable
     /// <summary>Draws the depth of caster runs, with the depth program in use and back faces set to be culled.</summary>
     public void DrawShadowCasters(List<CasterRun> runs)
     {
-        foreach (var run in runs) DrawRun(run.Mesh, run.Start, run.Count, caster: true);
+        foreach (var run in runs) DrawRun(run.Mesh.ShadowStandIn ?? run.Mesh, run.Start, run.Count, caster: true);
     }
 
     /// <summary>Where the run of draws of one mesh and material that begins at start ends.</summary>

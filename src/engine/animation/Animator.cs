@@ -5,7 +5,7 @@ namespace Mirrowfen.Engine;
 /// clip ends, and announces clip events to the <see cref="IAnimationEvents"/> components of its object. It enters its
 /// first state, with no trigger set, each time it is enabled. Run by the world's <see cref="AnimatorRunner"/>.
 /// </summary>
-public sealed class Animator : Component, IRunListed
+public sealed partial class Animator : Component, IRunListed
 {
     // A frame plays at most this many clip ends, so that a tiny looping clip at a great speed cannot stall it.
     const int MostEndsAFrame = 16;
@@ -203,13 +203,8 @@ public sealed class Animator : Component, IRunListed
         for (var i = 0; i < bound.Length; i++)
         {
             var track = clip.Tracks[i];
-            var target = track.Path.Length == 0 ? Object : Object.Find(track.Path);
-            var fadable = track.Name == "Alpha" ? target?.Get<IFadable>() : null;
-            var properties = fadable is null ? target?.Get<IAnimatedProperties>() : null;
-            var named = track.Property is TrackProperty.Float or TrackProperty.Color;
-            var reachable = target is not null && (!named || properties is not null || fadable is not null);
-            if (!reachable) Log.Warn($"The animator on {Object.Path} cannot reach {track} of the clip {clip.Name}.", this);
-            bound[i] = new TrackBinding(track.Property, reachable ? target!.Transform : null, properties, fadable, track.Name);
+            bound[i] = TrackBinding.Find(track, Object);
+            if (!bound[i].IsBound) Log.Warn($"The animator on {Object.Path} cannot reach {track} of the clip {clip.Name}.", this);
         }
         bindings[clip] = bound;
         return bound;

@@ -16,11 +16,11 @@ public sealed class AnimatorStates
 
     public AnimatorState Entry => states.Count > 0 ? states[0] : throw new InvalidOperationException("There are no states.");
 
-    public AnimatorStates State(string name, AnimationClip clip, float speed = 1)
+    public AnimatorStates State(string name, AnimationClip clip, float speed = 1, string tag = "")
     {
         if (Find(name) is not null) throw new ArgumentException($"There is already a state {name}.", nameof(name));
         if (speed < 0) throw new ArgumentOutOfRangeException(nameof(speed), speed, "A state's speed is never negative.");
-        states.Add(new AnimatorState(name, clip, speed));
+        states.Add(new AnimatorState(name, clip, speed, tag));
         return this;
     }
 

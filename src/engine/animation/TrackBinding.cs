@@ -6,6 +6,17 @@ readonly struct TrackBinding(TrackProperty property, Transform? transform, IAnim
 {
     public bool IsBound => transform is not null;
 
+    /// <summary>The track joined to what it changes under root; unbound when its object or property is missing.</summary>
+    public static TrackBinding Find(AnimationTrack track, SceneObject root)
+    {
+        var target = track.Path.Length == 0 ? root : root.Find(track.Path);
+        var fadable = track.Name == "Alpha" ? target?.Get<IFadable>() : null;
+        var properties = fadable is null ? target?.Get<IAnimatedProperties>() : null;
+        var named = track.Property is TrackProperty.Float or TrackProperty.Color;
+        var reachable = target is not null && (!named || properties is not null || fadable is not null);
+        return new TrackBinding(track.Property, reachable ? target!.Transform : null, properties, fadable, track.Name);
+    }
+
     public bool Blends => property is TrackProperty.LocalPosition or TrackProperty.LocalRotation or TrackProperty.LocalScale;
 
     /// <summary>The value now, in the form <see cref="Write"/> blends from: a rotation as its quaternion.</summary>

@@ -17,6 +17,9 @@ public sealed class Mesh(string name = "Mesh")
 
     public Vector2[] Uvs { get; private set; } = [];
 
+    /// <summary>A second set of texture coordinates for the code that reads them; set after the mesh, never drawn.</summary>
+    public Vector2[] Uvs2 { get; set; } = [];
+
     /// <summary>Per-vertex colours; white when empty.</summary>
     public Color32[] Colors { get; private set; } = [];
 
@@ -35,6 +38,13 @@ public sealed class Mesh(string name = "Mesh")
 
     /// <summary>A number of its own that orders draws, so that draws of one mesh stand together.</summary>
     internal int SortKey { get; } = Interlocked.Increment(ref made) & int.MaxValue;
+
+    /// <summary>
+    /// A coarser mesh that the shadow map draws in this one's place, or an empty one for a mesh that casts nothing that
+    /// another does not (a face's features inside a head's shadow): the map's texels are too coarse to show the
+    /// difference, and every triangle drawn into it costs.
+    /// </summary>
+    public Mesh? ShadowStandIn { get; set; }
 
     /// <summary>What the platform keeps for this mesh (its buffers); the engine never reads it.</summary>
     public object? PlatformData { get; set; }

@@ -38,6 +38,9 @@ public sealed class MeshRenderer : Renderer
     public override void Draw(RenderPass pass, in CameraView camera)
     {
         if (Mesh is not { IndexCount: > 0 } mesh || Material is not { } material) return;
+        // A part folded away to nothing along one of its axes, as open eyelids are, shows no more than a line.
+        var scale = Transform.LocalScale;
+        if (scale.X == 0 || scale.Y == 0 || scale.Z == 0) return;
         var draw = new MeshDraw(mesh, material, Transform.LocalToWorld, tint);
         if (material.Transparent || tint.A < 1) pass.Transparent.Add(draw);
         else pass.Opaque.Add(draw);

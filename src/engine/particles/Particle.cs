@@ -1,7 +1,7 @@
 namespace Mirrowfen.Engine;
 
 /// <summary>One live particle, in the system's simulation space.</summary>
-struct Particle
+public struct Particle
 {
     public Vector3 Position;
     public Vector3 Velocity;

@@ -6,7 +6,7 @@ namespace Mirrowfen.Engine;
 /// and starts again when it loops. Particles live in fixed arrays made once, draw from the world's dice, and are
 /// drawn as one mesh, so that a steady frame allocates nothing. Run by the world's <see cref="ParticleRunner"/>.
 /// </summary>
-public sealed class ParticleSystem : Renderer, IRunListed
+public sealed partial class ParticleSystem : Renderer, IRunListed
 {
     // Lifetimes end at the frame that reaches them, whatever the rounding of the summed frame times.
     const float Tolerance = 1e-5f;

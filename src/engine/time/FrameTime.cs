@@ -15,6 +15,9 @@ public sealed class FrameTime
         set => scale = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "A time scale is never negative.");
     }
 
+    /// <summary>Game seconds between two physics steps; whoever slows time down shortens it with the scale.</summary>
+    public float FixedDelta { get; set; } = 0.02f;
+
     /// <summary>Scaled seconds of this frame.</summary>
     public float Delta { get; private set; }
 

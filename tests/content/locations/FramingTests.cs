@@ -23,6 +23,8 @@ public sealed class FramingTests
         ("the pickaxe", Rect.MinMax(822, Tray - 100, Width, Tray)),
         ("the wake-all button", Rect.MinMax(0, Tray - 120, 196, Tray)),
         ("the double-gold offer", Rect.MinMax(0, 300 - Air, 178 + Air, 600 + Air)),
+        ("the row of offers", Rect.MinMax(LeftPanelView.Area.XMin - Air, LeftPanelView.Area.YMin - Air,
+            LeftPanelView.Area.XMax + Air, LeftPanelView.Area.YMax + Air)),
     ];
 
     // A finished location has the completion banner over it as well.

@@ -45,6 +45,7 @@ public sealed class SceneRendererTests
         Place(world, "off screen", Meshes.Cube, stone, new(100, 0, 0));
         Place(world, "switched off", Meshes.Cube, stone, new(0, 0, 0)).Enabled = false;
         Place(world, "inactive", Meshes.Cube, stone, new(0, 0, 0)).Object.SetActive(false);
+        Place(world, "folded away", Meshes.Cube, stone, new(0, -1, 0)).Transform.LocalScale = new Vector3(1, 0, 1);
         world.Step();
 
         var list = new SceneRenderer().Build(world.World);

@@ -45,22 +45,7 @@ public class DataStorage<T> where T : class, new()
             serializer.Serialize(buffer, data);
             bytes = buffer.ToArray();
         }
-        // Written beside the target and renamed over it, so a crash leaves the old save or the new, never half.
-        var written = path + ".tmp";
-        try
-        {
-            using (var stream = files.Create(written))
-            {
-                stream.Write(bytes);
-                files.Flush(stream);
-            }
-            files.Move(written, path, overwrite: true);
-        }
-        catch
-        {
-            Discard(written);
-            throw;
-        }
+        AtomicFile.Write(files, path, bytes);
     }
 
     /// <summary>
@@ -130,17 +115,5 @@ public class DataStorage<T> where T : class, new()
         for (var copy = 2; files.Exists(kept); copy++)
             kept = System.IO.Path.Combine(folder, $"{stem}.unreadable-{stamp}-{copy}{extension}");
         return kept;
-    }
-
-    void Discard(string written)
-    {
-        try
-        {
-            if (files.Exists(written)) files.Delete(written);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"The unfinished {written} could not be removed ({e.Message}).");
-        }
     }
 }

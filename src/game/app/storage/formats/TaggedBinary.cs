@@ -10,7 +10,7 @@ namespace Mirrowfen.Game;
 /// and its payload: null, false, true, a 64-bit integer, a double, a text (length and UTF-8 bytes), an object (count,
 /// then name and value pairs) or an array (count, then values). Numbers are little-endian.
 /// </summary>
-static class TaggedBinary
+public static class TaggedBinary
 {
     const byte Version = 1;
     const int MaxDepth = 64;

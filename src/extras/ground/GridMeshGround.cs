@@ -1,0 +1,4 @@
+namespace OrvanExtra;
+
+/// <summary>Marks the blocky ground tool: a grid of column heights meshed into flat tops and walls.</summary>
+public sealed class GridMeshGround;
