@@ -26,6 +26,9 @@ public sealed class RenderPass
     /// <summary>Filtered lookups into the shadow map for each lit pixel: one gives hard edges, four soft ones.</summary>
     public int ShadowTaps { get; set; } = 4;
 
+    /// <summary>The share of the viewport's resolution that the meshes are drawn at before they are stretched over it.</summary>
+    public float RenderScale { get; set; } = 1;
+
     /// <summary>Seconds of game time, for surfaces that move by themselves.</summary>
     public float Time { get; set; }
 
@@ -46,6 +49,7 @@ public sealed class RenderPass
         Target = null;
         ClearColor = null;
         ClearDepth = true;
+        RenderScale = 1;
         Opaque.Clear();
         Transparent.Clear();
         Quads.Clear();

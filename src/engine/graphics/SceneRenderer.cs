@@ -49,6 +49,8 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
             pass.Lighting = lighting;
             pass.ShadowSize = shadowSize;
             pass.ShadowTaps = shadowTaps;
+            // Pictures drawn into textures are read by other passes at their own size.
+            if (camera.TargetTexture is null) pass.RenderScale = QualitySettings.RenderScale;
             pass.Time = (float)world.Time.Elapsed;
             Draw(pass, camera.CullingMask, view, world.Options.Strict);
             if (lines.Length > 0 && camera.TargetTexture is null && Layers.Contains(camera.CullingMask, Layers.Default))

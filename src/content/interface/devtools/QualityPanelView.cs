@@ -12,8 +12,8 @@ public static class QualityPanelView
     public const string PanelName = "Quality Panel";
 
     const float Width = 960;
-    const float RowHeight = 110;
-    const float RowStep = 126;
+    const float RowHeight = 100;
+    const float RowStep = 116;
     const float LabelWidth = 420;
 
     /// <summary>Over the game's interface and under the simulated advertisements.</summary>
@@ -33,6 +33,7 @@ public static class QualityPanelView
             Row(world, kit, "Vsync frames", nameof(QualitySettings.VSyncCount), [0, 1, 2]),
             Row(world, kit, "Particles", nameof(QualitySettings.Particles)),
             Row(world, kit, "Particle share", nameof(QualitySettings.ParticleDensity)),
+            Row(world, kit, "Render scale", nameof(QualitySettings.RenderScale)),
         ];
         var steps = Plain("Steps").Children(
             DevWidgets.Button(kit, "Lower", "Lower", Kit.Alert, control.DecreaseQualityLevel)
@@ -45,11 +46,11 @@ public static class QualityPanelView
         SceneObject[] lines = [steps, .. rows, opacity];
         var panel = new SceneObject(PanelName, rect: true)
             .With(new Image { Sprite = kit.Card, Type = ImageType.Sliced, Color = Kit.Paper }, control)
-            .Place(new Vector2(0.5f, 0.5f), new Vector2(Width, 150 + lines.Length * RowStep), new Vector2(0, 130));
+            .Place(new Vector2(0.5f, 0.5f), new Vector2(Width, 140 + lines.Length * RowStep), new Vector2(0, 140));
         var title = Kit.Line("Title", "Quality", 60, color: Kit.Heading)
             .Place(new Vector2(0.5f, 1), new Vector2(600, 80), new Vector2(0, -24));
         for (var i = 0; i < lines.Length; i++)
-            lines[i].Place(new Vector2(0.5f, 1), new Vector2(Width - 60, RowHeight), new Vector2(0, -120 - i * RowStep));
+            lines[i].Place(new Vector2(0.5f, 1), new Vector2(Width - 60, RowHeight), new Vector2(0, -110 - i * RowStep));
         var close = Kit.Button("Close", kit.Round, Kit.Alert, canvas.ToggleQuality)
             .Place(new Vector2(1, 1), new Vector2(100, 100), new Vector2(26, 26))
             .Children(Kit.Icon("Cross", Icons.Close(world)).Fill(20, 22, 20, 14));

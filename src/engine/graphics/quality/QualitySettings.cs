@@ -54,6 +54,16 @@ public static partial class QualitySettings
         };
     }
 
+    /// <summary>
+    /// The share of the screen's resolution that the site is drawn at, from 0.25 to 1, before it is stretched over the
+    /// screen; the interface is always drawn at full resolution.
+    /// </summary>
+    public static float RenderScale
+    {
+        get => state.Value.Values.RenderScale;
+        set => state.Value.Values = state.Value.Values with { RenderScale = float.IsNaN(value) ? 1 : Math.Clamp(value, 0.25f, 1) };
+    }
+
     public static int GetQualityLevel() => state.Value.Level;
 
     /// <summary>Takes every setting of the level, the index clamped to the levels there are.</summary>

@@ -45,6 +45,8 @@ public sealed class QualitySettingsTests
         QualitySettings.VSyncCount = 9;
         QualitySettings.ShadowResolution = (ShadowResolution)300;
         QualitySettings.Shadows = (ShadowQuality)7;
+        QualitySettings.RenderScale = 0.1f;
+        Assert.Equal(0.25f, QualitySettings.RenderScale);
         Assert.Equal(4, QualitySettings.VSyncCount);
         Assert.Equal(ShadowResolution.Medium, QualitySettings.ShadowResolution);
         Assert.Equal(ShadowQuality.All, QualitySettings.Shadows);
@@ -63,8 +65,15 @@ public sealed class QualitySettingsTests
         QualitySettings.Shadows = shadows;
         QualitySettings.ShadowResolution = size;
 
-        var pass = new SceneRenderer().Build(world.World)[0];
+        QualitySettings.RenderScale = 0.5f;
+        world.Add(new SceneObject("Preview").With(new Camera { TargetTexture = Texture.RenderTarget("Preview", 8, 8) }));
 
+        var list = new SceneRenderer().Build(world.World);
+        var (preview, pass) = (list[0], list[1]);
+
+        // Only what reaches the screen is drawn at the reduced scale; a picture in a texture keeps its size.
+        Assert.Equal(0.5f, pass.RenderScale);
+        Assert.Equal(1, preview.RenderScale);
         Assert.Equal(cast, pass.Lighting.Shadows);
         Assert.Equal((int)size, pass.ShadowSize);
         Assert.Equal(taps, pass.ShadowTaps);
