@@ -50,8 +50,11 @@ public static class GameInterface
             .With(canvas, new GameUI(), new UIController { levelCompleted = completion.Get<LevelCompletedUI>() })
             .Children(header, controls, SpinWheelView.Button(world, kit).With(SafeAreaPads.Top()),
                 OrnamentButtonView.Build(world, kit).With(SafeAreaPads.Top()), completion, particles,
-                Popups(world, kit, blur));
+                DebugOverlayView.Overlay(world, kit), Popups(world, kit, blur));
         header.Add(SafeAreaPads.Top());
+        var backdoor = DebugOverlayView.Backdoor().With(SafeAreaPads.Top());
+        root.Children(backdoor);
+        backdoor.Transform.SetSiblingIndex(header.Transform.SiblingIndex + 1);
         var locations = LocationPopupView.Button(world, kit).With(SafeAreaPads.Top());
         root.Children(locations);
         locations.Transform.SetSiblingIndex(controls.Transform.SiblingIndex + 1);
@@ -61,6 +64,7 @@ public static class GameInterface
         root.Children(leftPanel);
         leftPanel.Transform.SetSiblingIndex(controls.Transform.SiblingIndex + 1);
         scene.Add(root);
+        scene.Add(QualityPanelView.Build(world, kit));
         TutorialHints.Place(scene, root, world);
         scene.Add(EffectsLayer.Flight(world, headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
@@ -89,6 +93,8 @@ public static class GameInterface
             // After the settings, which it opens over.
             Placed("Game Info Popup", () => SettingsPopupView.GameInfo(world, kit)),
             Placed("Elder Popup", () => ElderPopupView.Build(world, kit)),
+            // After the game info, from which a development build opens it.
+            Placed("Mediation Popup", () => MediationPopupView.Build(world, kit)),
         };
         var controller = new PopupController { dismissPopupByBackey = true, popups = [.. popups.Select(p => p.Get<Popup>())] };
         controller.events.onBeginShow!.handlers.Add(blur.OnPopupBeginShow);

@@ -66,7 +66,14 @@ public static class SettingsPopupView
             .Place(new Vector2(0.5f, 0), new Vector2(700, 50), new Vector2(0, 200));
         root.BindText(popup, nameof(GameInfoPopup.Year), year.Get<Text>()!, "© {0} Mirrowfen");
         var ok = PopupFrame.BottomButton(kit, "OK", "OK", popup.OnCloseButtonClicked);
-        return root.Children(rows).Children(year, ok, PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
+        root.Children(rows).Children(year, ok, PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
+        // Only a development build offers the advertisement debug popup.
+        if (world.Options.Development)
+        {
+            root.Children(DevWidgets.Button(kit, "Ads", "Ads", Kit.Diamond, popup.ShowMediationPopup)
+                .Place(new Vector2(0, 0), new Vector2(180, 110), new Vector2(30, 66)));
+        }
+        return root;
     }
 
     /// <summary>A row with the setting's picture and name, and its switch on the right, which flips it at a click.</summary>

@@ -19,6 +19,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     readonly List<ShadowMap> shadowMaps = [];
     int meshPasses;
     readonly BlurFilter blur;
+    readonly ScaledTarget scaled;
     bool screenCleared;
 
     /// <summary>Made with the GL context current; drawableSize tells the size of the screen's framebuffer.</summary>
@@ -36,6 +37,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         meshes = new MeshDrawer(gl, garbage, white);
         quads = new QuadDrawer(gl, garbage, white);
         blur = new BlurFilter(gl);
+        scaled = new ScaledTarget(gl);
     }
 
     public Vector2Int DrawableSize => drawableSize();
@@ -81,12 +83,25 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         var viewport = target.Viewport(pass.Viewport);
         if (viewport.IsEmpty) return;
-        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        Clear(pass, viewport);
-
-        if (pass.Opaque.Count + pass.Transparent.Count > 0)
+        var hasMeshes = pass.Opaque.Count + pass.Transparent.Count > 0;
+        // Only a pass that clears its colour may be drawn apart: one that draws over what is there would lose it.
+        var reduced = hasMeshes && pass.RenderScale < 0.999f && pass.ClearColor is not null;
+        var drawn = target;
+        var drawnViewport = viewport;
+        if (reduced)
         {
-            meshes.SetPass(target.ViewProjection(pass.View, pass.Projection), pass, shadowMap!);
+            var scale = Math.Max(pass.RenderScale, 0.1f);
+            scaled.Ensure(Math.Max(1, (int)MathF.Round(viewport.Width * scale)), Math.Max(1, (int)MathF.Round(viewport.Height * scale)));
+            drawn = new PassTarget(scaled.Framebuffer, scaled.Width, scaled.Height, target.Flipped);
+            drawnViewport = new PixelRect(0, 0, scaled.Width, scaled.Height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn.Framebuffer);
+        }
+        gl.Viewport(drawnViewport.X, drawnViewport.Y, (uint)drawnViewport.Width, (uint)drawnViewport.Height);
+        Clear(pass, drawnViewport);
+
+        if (hasMeshes)
+        {
+            meshes.SetPass(drawn.ViewProjection(pass.View, pass.Projection), pass, shadowMap!);
             // Faces that wind clockwise on the screen face the camera; a target drawn upside down mirrors the winding.
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Back);
@@ -102,6 +117,11 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
             meshes.Draw(pass.Transparent, pass.Opaque.Count);
             gl.DepthMask(true);
             gl.Disable(EnableCap.CullFace);
+        }
+        if (reduced)
+        {
+            scaled.CopyTo(target.Framebuffer, viewport);
+            gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         }
         for (var i = 0; i < pass.Filters.Count; i++)
         {
@@ -182,6 +202,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         quads.Dispose();
         foreach (var map in shadowMaps) map.Dispose();
         blur.Dispose();
+        scaled.Dispose();
         gl.DeleteTexture(white);
     }
 }

@@ -48,10 +48,10 @@ public sealed unsafe class MeshShader : IDisposable
         gl.Uniform3(sunDirection, direction.X, direction.Y, direction.Z);
         gl.Uniform3(sun, lighting.Sun.R, lighting.Sun.G, lighting.Sun.B);
         gl.Uniform3(sky, lighting.Sky.R, lighting.Sky.G, lighting.Sky.B);
-        gl.Uniform1(shadows, shadowMap.IsReady ? 1f : 0f);
+        gl.Uniform1(shadows, shadowMap.IsReady ? pass.ShadowTaps : 0f);
         Matrix(light, shadowMap.Light);
         gl.Uniform1(normalOffset, shadowMap.NormalOffset);
-        gl.Uniform2(shadowTexel, 1f / ShadowMap.Size, 1f / ShadowMap.Size);
+        gl.Uniform2(shadowTexel, 1f / shadowMap.Size, 1f / shadowMap.Size);
     }
 
     /// <summary>Sets a material's colour and light; the caller binds its texture.</summary>

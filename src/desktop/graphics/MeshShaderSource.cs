@@ -114,11 +114,13 @@ public static class MeshShaderSource
             // Faces turned from the sun get no direct light, so they need not look up their shadow. A loop rather than
             // a branch: the software rasteriser runs both sides of a branch for every pixel, but leaves a loop as soon
             // as no pixel of the block is in it any longer. The map has one level, so the taps need no derivatives.
-            int count = u_shadows > 0.5 && inside && facing > 0.0 ? 4 : 0;
+            // u_shadows is the number of taps: 0 without a map, 1 for hard edges, 4 for soft ones.
+            int count = inside && facing > 0.0 ? int(u_shadows + 0.5) : 0;
+            float spread = count > 1 ? 2.0 : 0.0;
             float lit = 0.0;
             for (int i = 0; i < count; i++)
-                lit += textureLod(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * 2.0, p.z - 0.0008), 0.0);
-            return count == 0 ? 1.0 : lit / 4.0;
+                lit += textureLod(u_shadowMap, vec3(p.xy + taps[i] * u_shadowTexel * spread, p.z - 0.0008), 0.0);
+            return count == 0 ? 1.0 : lit / float(count);
         }
         #endif
 

@@ -13,25 +13,26 @@ namespace Mirrowfen.Desktop;
 /// </summary>
 public sealed unsafe class ShadowMap : IDisposable
 {
-    public const int Size = 512;
-
     readonly GL gl;
-    readonly DepthTarget still;
-    DepthTarget front, back;
+    DepthTarget still, front, back;
     bool backDrawn;
-    readonly StillCasters casters = new();
+    StillCasters casters = new();
     readonly ShaderProgram depth;
     readonly int lightLocation;
 
     public ShadowMap(GL gl)
     {
         this.gl = gl;
+        Size = (int)ShadowResolution.Medium;
         front = new DepthTarget(gl, Size);
         back = new DepthTarget(gl, Size);
         still = new DepthTarget(gl, Size);
         depth = new ShaderProgram(gl, "Depth", DepthShaderSource.Vertex, DepthShaderSource.Fragment);
         lightLocation = depth.Uniform("u_light");
     }
+
+    /// <summary>The side of the maps in texels.</summary>
+    public int Size { get; private set; }
 
     /// <summary>True when the map that the pass samples is drawn.</summary>
     public bool IsReady => front.Ready;
@@ -49,6 +50,7 @@ public sealed unsafe class ShadowMap : IDisposable
     /// </summary>
     public void Prepare(RenderPass pass, MeshDrawer meshes)
     {
+        if (pass.ShadowSize != Size && pass.ShadowSize > 0) Resize(pass.ShadowSize);
         if (backDrawn) (front, back) = (back, front);
         backDrawn = false;
         if (!pass.Lighting.Shadows || !Fit(pass, out var light, out var normalOffset))
@@ -68,12 +70,26 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>New maps of another size; the still casters are drawn into theirs again.</summary>
+    void Resize(int size)
+    {
+        front.Dispose();
+        back.Dispose();
+        still.Dispose();
+        Size = size;
+        front = new DepthTarget(gl, size);
+        back = new DepthTarget(gl, size);
+        still = new DepthTarget(gl, size);
+        casters = new StillCasters();
+        backDrawn = false;
+    }
+
     void Draw(MeshDrawer meshes, DepthTarget map, Matrix4x4 light, float normalOffset, bool stillChanged)
     {
         map.Light = light;
         map.NormalOffset = normalOffset;
         map.Ready = true;
-        gl.Viewport(0, 0, Size, Size);
+        gl.Viewport(0, 0, (uint)Size, (uint)Size);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -105,7 +121,7 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
-    static bool Fit(RenderPass pass, out Matrix4x4 light, out float normalOffset)
+    bool Fit(RenderPass pass, out Matrix4x4 light, out float normalOffset)
     {
         light = Matrix4x4.Identity;
         normalOffset = 0;

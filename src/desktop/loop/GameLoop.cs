@@ -16,6 +16,8 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
     const int PausedWaitMilliseconds = 250;
 
     bool closing;
+    // None yet: the first frame hands the setting to the swap, whatever the window was opened with.
+    int swapInterval = -1;
 
     public void Run()
     {
@@ -44,7 +46,7 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
             graphics.Render(draw(world));
             world.Readbacks.Fulfil(graphics);
             window.Swap();
-            if (stats is null) Pace(now, frame);
+            if (stats is null) Pace(now, frame * FollowVSync());
             else stats.Shown(world, Stopwatch.GetElapsedTime(now));
         }
         world.SetPaused(true);
@@ -77,6 +79,17 @@ public sealed unsafe class GameLoop(World world, SdlWindow window, IGraphics gra
     {
         var pixels = window.PixelSize;
         world.Screen.Resize(pixels.X, pixels.Y, window.Density);
+    }
+
+    /// <summary>Hands a changed vsync count to the swap; returns it, the number of display frames that a frame lasts.</summary>
+    int FollowVSync()
+    {
+        var count = QualitySettings.VSyncCount;
+        if (count == swapInterval) return count;
+        // Asked once: a driver that refuses an interval is left as it was, and the sleep below still paces the frame.
+        SDL_GL_SetSwapInterval(count);
+        swapInterval = count;
+        return count;
     }
 
     /// <summary>Where vsync does not hold the swap (a software renderer without a display), sleeps out the frame.</summary>

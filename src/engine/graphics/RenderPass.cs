@@ -20,6 +20,15 @@ public sealed class RenderPass
 
     public Lighting Lighting { get; set; } = Lighting.Default;
 
+    /// <summary>The side of the sun's shadow map in texels.</summary>
+    public int ShadowSize { get; set; } = (int)ShadowResolution.Medium;
+
+    /// <summary>Filtered lookups into the shadow map for each lit pixel: one gives hard edges, four soft ones.</summary>
+    public int ShadowTaps { get; set; } = 4;
+
+    /// <summary>The share of the viewport's resolution that the meshes are drawn at before they are stretched over it.</summary>
+    public float RenderScale { get; set; } = 1;
+
     /// <summary>Seconds of game time, for surfaces that move by themselves.</summary>
     public float Time { get; set; }
 
@@ -40,6 +49,7 @@ public sealed class RenderPass
         Target = null;
         ClearColor = null;
         ClearDepth = true;
+        RenderScale = 1;
         Opaque.Clear();
         Transparent.Clear();
         Quads.Clear();

@@ -29,6 +29,10 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
         GatherRenderers(world);
         SortCameras();
         var lighting = Sun.Current?.Lighting ?? Lighting.Default;
+        var shadows = QualitySettings.Shadows;
+        if (shadows == ShadowQuality.Disable) lighting = lighting with { Shadows = false };
+        var shadowSize = (int)QualitySettings.ShadowResolution;
+        var shadowTaps = shadows == ShadowQuality.HardOnly ? 1 : 4;
         var lines = DebugDraw.Lines(world);
         var linePasses = 0;
         foreach (var camera in cameras)
@@ -43,6 +47,10 @@ public sealed class SceneRenderer(IInterfaceDrawer? interfaceDrawer = null)
             pass.View = view.View;
             pass.Projection = view.Projection;
             pass.Lighting = lighting;
+            pass.ShadowSize = shadowSize;
+            pass.ShadowTaps = shadowTaps;
+            // Pictures drawn into textures are read by other passes at their own size.
+            if (camera.TargetTexture is null) pass.RenderScale = QualitySettings.RenderScale;
             pass.Time = (float)world.Time.Elapsed;
             Draw(pass, camera.CullingMask, view, world.Options.Strict);
             if (lines.Length > 0 && camera.TargetTexture is null && Layers.Contains(camera.CullingMask, Layers.Default))

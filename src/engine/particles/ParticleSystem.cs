@@ -161,10 +161,11 @@ public sealed partial class ParticleSystem : Renderer, IRunListed
 
     public override void Draw(RenderPass pass, in CameraView camera)
     {
-        if (Count == 0 || Material is null) return;
+        var shown = QualitySettings.VisibleParticles(Count);
+        if (shown == 0 || Material is null) return;
         var local = Space == ParticleSpace.Local;
         var toWorld = Transform.LocalToWorld;
-        for (var i = 0; i < Count; i++)
+        for (var i = 0; i < shown; i++)
         {
             ref var p = ref particles[i];
             var life = p.Age / p.Lifetime;
@@ -172,7 +173,7 @@ public sealed partial class ParticleSystem : Renderer, IRunListed
             sizes[i] = p.Size * SizeOverLife.Evaluate(life);
             colors[i] = ColorOverLife is { } stops ? p.Color * stops.Evaluate(life) : p.Color;
         }
-        quads.Write(centers, sizes, colors, Count, camera);
+        quads.Write(centers, sizes, colors, shown, camera);
         pass.Transparent.Add(new MeshDraw(quads.Mesh, Material, Matrix4x4.Identity, Color.White));
     }
 

@@ -97,4 +97,35 @@ public sealed unsafe class GameLoopTests(GlFixture gl) : IClassFixture<GlFixture
             Assert.Equal(size.Y - 4f * size.Y / gl.Window.Size.Y, world.Input.PointerPosition.Y);
         });
     }
+
+    [DisplayFact]
+    public void The_vsync_setting_paces_the_frames_at_the_display_s_rate_a_multiple_of_it_or_not_at_all()
+    {
+        double Seconds(int vsync)
+        {
+            var watch = new System.Diagnostics.Stopwatch();
+            var frames = 0;
+            using var test = new TestWorld();
+            using var signals = new ShutdownSignals(() => { });
+            var list = new DrawList();
+            QualitySettings.VSyncCount = vsync;
+            SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+            new GameLoop(test.World, gl.Window, gl.Graphics, signals, _ =>
+            {
+                if (frames++ == 2) watch.Start();
+                if (frames == 22) Push(SDL_EventType.SDL_EVENT_QUIT);
+                return list;
+            }).Run();
+            return watch.Elapsed.TotalSeconds;
+        }
+
+        var free = Seconds(0);
+        var once = Seconds(1);
+        var twice = Seconds(2);
+        // Back to the window's usual interval, for the tests that share it.
+        Seconds(1);
+
+        Assert.True(free < once / 2, $"Unpaced frames took {free} s, paced ones {once} s.");
+        Assert.True(twice > once * 1.5, $"Frames of two refreshes took {twice} s, of one {once} s.");
+    }
 }

@@ -67,7 +67,7 @@ sealed class WidgetShowcase
     static SceneObject Fps(KitSprites kit) =>
         Kit.Panel("Fps", kit.Badge, blocksPointer: false)
             .Place(new Vector2(0, 1), new Vector2(220, 96), new Vector2(24, -24))
-            .Children(Kit.Caption("Rate", "60", 50, Kit.Ink, 5).Fill(24, 12, 24, 12).With(new FPS()));
+            .Children(Kit.Caption("Rate", "60", 50, Kit.Ink, 5).Fill(24, 12, 24, 12).With(new OrvanExtra.FPS()));
 
     SceneObject DigSpot(World world, KitSprites kit)
     {

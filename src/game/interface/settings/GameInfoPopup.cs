@@ -37,6 +37,9 @@ public sealed class GameInfoPopup : Popup, IDataProvider
 
     public int Interstitials => Mediation.WatchInterstitialCount;
 
+    /// <summary>Opens the advertisement debug popup over this one, which pauses.</summary>
+    public void ShowMediationPopup() => Mediation.ShowDebugger();
+
     public object? GetData() => this;
 
     public Type GetDataType() => GetType();
