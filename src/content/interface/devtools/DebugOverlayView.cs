@@ -13,7 +13,8 @@ public static class DebugOverlayView
     public const string OverlayName = "Debug UI";
 
     const float BarHeight = 110;
-    const float BarBottom = 350;
+    /// <summary>Over the pickaxe, which stands on the upgrade tray, so that the bar hides no button of the game.</summary>
+    const float BarBottom = UpgradeCards.TrayHeight + 180;
 
     /// <summary>
     /// An invisible square at the left edge under the gold counter, left of the level bar and above the gold offer:
@@ -59,7 +60,7 @@ public static class DebugOverlayView
         var label = Kit.Caption("Text", "60", 40, Kit.Ink, 4).Fill(12, 6, 12, 4);
         return new SceneObject("FPS", rect: true)
             .With(new Image { Sprite = null, Color = Kit.Ink.WithAlpha(0.6f), RaycastTarget = false })
-            .Place(new Vector2(0, 0), new Vector2(140, 56), new Vector2(28, 648))
+            .Place(new Vector2(0, 0), new Vector2(140, 56), new Vector2(28, BarBottom + BarHeight + 48))
             .Children(label)
             .With(new FPS { text = label.Get<Text>() });
     }

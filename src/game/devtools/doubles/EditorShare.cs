@@ -31,7 +31,7 @@ public sealed partial class EditorShare : Component, IDataProvider
     public void Share(string message, string? imagePath)
     {
         Object.SetActive(true);
-        var texture = PictureFile.ToTexture(imagePath);
+        var texture = FileUtils.FileToTexture(imagePath);
         Data = new ShareContent(message, texture is null ? null : PictureFile.WholeSprite(texture));
     }
 

@@ -21,7 +21,7 @@ public static class Flickr
         get
         {
             if (cached.Value is null && World.Current.Preferences.GetString(RecentKey) is { Length: > 0 } path)
-                cached.Value = PictureFile.ToTexture(path);
+                cached.Value = FileUtils.FileToTexture(path);
             return cached.Value;
         }
     }

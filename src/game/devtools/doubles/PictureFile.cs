@@ -1,23 +1,8 @@
 namespace Mirrowfen.Game;
 
-/// <summary>Pictures in files as textures to draw, and the whole of a texture as a sprite.</summary>
+/// <summary>Pictures as textures to draw, and the whole of a texture as a sprite.</summary>
 public static class PictureFile
 {
-    /// <summary>The texture of the picture in the file; none when the file is missing or holds no picture.</summary>
-    public static Texture? ToTexture(string? path)
-    {
-        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return null;
-        try
-        {
-            return PngCodec.Decode(File.ReadAllBytes(path)) is { } picture ? ToTexture(picture, System.IO.Path.GetFileName(path))
-                : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
     public static Texture ToTexture(Picture picture, string name)
     {
         var texture = Texture.Image(name, picture.Width, picture.Height);

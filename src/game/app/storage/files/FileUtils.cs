@@ -1,6 +1,9 @@
 namespace Mirrowfen.Game;
 
-/// <summary>Paths in the player's data folder, where the save files live, and in a temporary folder of this process.</summary>
+/// <summary>
+/// Paths in the player's data folder, where the save files live, and in a temporary folder of this process; and
+/// pictures read from files.
+/// </summary>
 public static class FileUtils
 {
     static readonly PerWorld<string?> documentDirectory = new(() => World.Current.Options.DataFolder);
@@ -17,4 +20,20 @@ public static class FileUtils
         DocumentDirectory is { } folder ? Path.Combine(folder, fileName) : null;
 
     public static string GetTemporaryPath(string fileName) => Path.Combine(TemporaryDirectory, fileName);
+
+    /// <summary>The texture of the picture in the file; none when the file is missing or holds no picture.</summary>
+    public static Texture? FileToTexture(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return null;
+        try
+        {
+            return PngCodec.Decode(File.ReadAllBytes(path)) is { } picture
+                ? PictureFile.ToTexture(picture, Path.GetFileName(path))
+                : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 }
