@@ -31,9 +31,35 @@ public sealed class Input
     /// </summary>
     public bool KeysHeldBack { get; set; }
 
+    object? keyboardOwner;
+    bool releasingKeyboard;
+
+    /// <summary>The element that takes every key press while it holds the keyboard, a text field being edited.</summary>
+    public object? KeyboardOwner => keyboardOwner;
+
     public bool IsHeld(Key key) => held.Contains(key);
 
-    public bool WasPressed(Key key) => pressed.Contains(key);
+    /// <summary>Whether the key went down this frame; while an element holds the keyboard, no one else sees it.</summary>
+    public bool WasPressed(Key key) => keyboardOwner is null && pressed.Contains(key);
+
+    /// <summary>Whether the key went down this frame, as the element that holds the keyboard or when no one does.</summary>
+    public bool WasPressed(Key key, object owner) => (keyboardOwner is null || keyboardOwner == owner) && pressed.Contains(key);
+
+    /// <summary>Gives every key press to the owner from now on, taking it from whoever held it before.</summary>
+    public void TakeKeyboard(object owner)
+    {
+        keyboardOwner = owner;
+        releasingKeyboard = false;
+    }
+
+    /// <summary>
+    /// Gives the keys back from the next frame on: the press that ended an edit stays the owner's, so that a back key
+    /// that closes a field does not also close the window around it.
+    /// </summary>
+    public void ReleaseKeyboard(object owner)
+    {
+        if (keyboardOwner == owner) releasingKeyboard = true;
+    }
 
     public bool WasReleased(Key key) => released.Contains(key);
 
@@ -56,6 +82,8 @@ public sealed class Input
     {
         PointerPressed = PointerReleased = false;
         Scroll = 0;
+        if (releasingKeyboard) keyboardOwner = null;
+        releasingKeyboard = false;
         pressed.Clear();
         released.Clear();
         lock (gate)

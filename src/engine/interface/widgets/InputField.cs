@@ -2,7 +2,8 @@ namespace Mirrowfen.Engine;
 
 /// <summary>
 /// A line of text typed on the keyboard: a click focuses it, Enter or a press elsewhere ends the edit and raises
-/// <see cref="EndEdit"/>, the back key ends it too. It reads the keys only while focused.
+/// <see cref="EndEdit"/>, the back key ends it too. While focused it holds the keyboard, so that no other element
+/// reads the keys it takes, the back key above all.
 /// </summary>
 public sealed class InputField : InterfaceElement, IClickHandler
 {
@@ -12,6 +13,7 @@ public sealed class InputField : InterfaceElement, IClickHandler
     bool focused;
     bool focusedThisFrame;
     bool interactable = true;
+    Input? keyboard;
 
     /// <summary>Raised with the text when an edit ends.</summary>
     public event Action<string>? EndEdit;
@@ -27,7 +29,7 @@ public sealed class InputField : InterfaceElement, IClickHandler
         set
         {
             interactable = value;
-            if (!value) focused = false;
+            if (!value) Unfocus();
             ShowState();
         }
     }
@@ -55,6 +57,8 @@ public sealed class InputField : InterfaceElement, IClickHandler
         if (!Interactable || focused) return;
         focused = true;
         focusedThisFrame = true;
+        keyboard = World.Current.Input;
+        keyboard.TakeKeyboard(this);
         Show();
     }
 
@@ -62,7 +66,7 @@ public sealed class InputField : InterfaceElement, IClickHandler
     public void Submit()
     {
         if (!focused) return;
-        focused = false;
+        Unfocus();
         Show();
         EndEdit?.Invoke(content);
     }
@@ -76,7 +80,7 @@ public sealed class InputField : InterfaceElement, IClickHandler
 
     protected internal override void OnDisable()
     {
-        focused = false;
+        Unfocus();
         base.OnDisable();
     }
 
@@ -91,22 +95,30 @@ public sealed class InputField : InterfaceElement, IClickHandler
             return;
         }
         focusedThisFrame = false;
-        if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Back))
+        if (input.WasPressed(Key.Enter, this) || input.WasPressed(Key.Back, this))
         {
             Submit();
             return;
         }
         var typed = content;
-        if (input.WasPressed(Key.Backspace) && typed.Length > 0) typed = typed[..^1];
+        if (input.WasPressed(Key.Backspace, this) && typed.Length > 0) typed = typed[..^1];
         for (var key = Key.Digit0; key <= Key.Digit9; key++)
         {
-            if (input.WasPressed(key)) typed += (char)('0' + (key - Key.Digit0));
+            if (input.WasPressed(key, this)) typed += (char)('0' + (key - Key.Digit0));
         }
-        if (input.WasPressed(Key.Minus) && typed.Length == 0) typed = "-";
-        if (input.WasPressed(Key.Period) && ContentType == InputContent.Decimal
+        if (input.WasPressed(Key.Minus, this) && typed.Length == 0) typed = "-";
+        if (input.WasPressed(Key.Period, this) && ContentType == InputContent.Decimal
             && !typed.Contains('.', StringComparison.Ordinal)) typed += ".";
         if (typed.Length > CharacterLimit) typed = typed[..CharacterLimit];
         if (typed != content) Content = typed;
+    }
+
+    void Unfocus()
+    {
+        if (!focused) return;
+        focused = false;
+        keyboard?.ReleaseKeyboard(this);
+        keyboard = null;
     }
 
     void ShowState()

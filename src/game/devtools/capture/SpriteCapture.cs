@@ -29,8 +29,9 @@ public static class SpriteCapture
         }
     }
 
-    // Drawn over white with no alpha: the see-through parts stay so, and a half-covered pixel is lightened as it would
-    // be on white paper. Each target pixel takes the source pixel its centre falls on.
+    // Drawn over white, and written opaque: store art takes no transparency, so a see-through part comes out white and a
+    // half-covered pixel is lightened as it would be on white paper. Each target pixel takes the source pixel its centre
+    // falls on.
     static void Draw(Sprite sprite, byte[] source, byte[] target)
     {
         var region = sprite.Region;
@@ -44,7 +45,7 @@ public static class SpriteCapture
                 int from = (sy * sourceWidth + sx) * 4, to = (y * Width + x) * 4;
                 var alpha = source[from + 3];
                 for (var c = 0; c < 3; c++) target[to + c] = (byte)((source[from + c] * alpha + 255 * (255 - alpha) + 127) / 255);
-                target[to + 3] = alpha;
+                target[to + 3] = 255;
             }
         }
     }

@@ -58,9 +58,17 @@ public sealed class DebugPanel : Component
 
     public void SpeedDown() => Scale(Parameters.Instance?.MagicSpeed, 0.5);
 
-    public void ZoomIn() => Zoom(-1);
+    /// <summary>Narrows the site camera's view by one, to no less than one.</summary>
+    public void ZoomIn()
+    {
+        if (Camera.Main is { } camera) camera.OrthographicSize = Math.Max(camera.OrthographicSize - 1, LeastZoom);
+    }
 
-    public void ZoomOut() => Zoom(1);
+    /// <summary>Widens the site camera's view by one, to no more than thirty.</summary>
+    public void ZoomOut()
+    {
+        if (Camera.Main is { } camera) camera.OrthographicSize = Math.Min(camera.OrthographicSize + 1, MostZoom);
+    }
 
     /// <summary>Takes away, or brings back, the elder, the giant, the left panel's offers, the fairy and the gold offer.</summary>
     public void ToggleAds()
@@ -102,11 +110,5 @@ public sealed class DebugPanel : Component
     static void Scale(IParameter? parameter, double factor)
     {
         if (parameter is not null) parameter.Value = parameter.Value * factor;
-    }
-
-    static void Zoom(float step)
-    {
-        if (Camera.Main is not { } camera) return;
-        camera.OrthographicSize = Math.Clamp(camera.OrthographicSize + step, LeastZoom, MostZoom);
     }
 }

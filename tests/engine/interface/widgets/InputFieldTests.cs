@@ -58,4 +58,26 @@ public sealed class InputFieldTests
         scene.Click(scene.PixelOf(item));
         Assert.False(field.IsFocused);
     }
+
+    [Fact]
+    public void A_focused_field_keeps_the_keys_from_everyone_else_through_the_frame_its_edit_ends()
+    {
+        var (scene, field, item, ended) = Make(InputContent.Decimal);
+        using var _ = scene;
+        var input = scene.World.Input;
+        scene.Click(scene.PixelOf(item));
+        Assert.Same(field, input.KeyboardOwner);
+
+        input.Push(InputEvent.Press(Key.Back));
+        scene.Step();
+        Assert.False(field.IsFocused);
+        Assert.Equal(["7"], ended);
+        Assert.False(input.WasPressed(Key.Back));
+
+        input.Push(InputEvent.Release(Key.Back));
+        input.Push(InputEvent.Press(Key.Back));
+        scene.Step(2);
+        Assert.Null(input.KeyboardOwner);
+        Assert.True(input.WasPressed(Key.Back));
+    }
 }

@@ -64,6 +64,22 @@ public sealed class ScreenCaptureTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_is_written_opaque_over_white()
+    {
+        using var world = new DevWorld();
+        var texture = Texture.Image("Art", 2, 1);
+        texture.SetPixel(0, 0, new Color32(0, 0, 0, 0));
+        texture.SetPixel(1, 0, new Color32(0, 0, 0, 128));
+        var file = Path.Combine(folder, "clear.png");
+
+        SpriteCapture.Capture(new Sprite("Clear", texture, new Rect(0, 0, 2, 1), Vector2.Zero, Vector4.Zero), file);
+
+        var picture = PngCodec.Decode(File.ReadAllBytes(file))!;
+        Assert.Equal(new Color32(255, 255, 255, 255), picture[0, 0]);
+        Assert.Equal(new Color32(127, 127, 127, 255), picture[499, 309]);
+    }
+
+    [Fact]
     public void A_sprite_that_lives_only_on_the_device_fails_after_its_log_line()
     {
         using var world = new DevWorld();

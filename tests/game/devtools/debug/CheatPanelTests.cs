@@ -82,6 +82,11 @@ public sealed class CheatPanelTests
         camera.OrthographicSize = 1;
         game.Click(game.Cheats, "Zoom/In");
         Assert.Equal(1, camera.OrthographicSize);
+
+        // Each bound holds only its own way: a view wider than thirty still narrows one step at a time.
+        camera.OrthographicSize = 40;
+        game.Click(game.Cheats, "Zoom/In");
+        Assert.Equal(39, camera.OrthographicSize);
     }
 
     [Fact]

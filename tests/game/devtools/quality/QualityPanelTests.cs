@@ -100,6 +100,24 @@ public sealed class QualityPanelTests
     }
 
     [Fact]
+    public void The_back_key_ends_an_edit_without_reaching_the_windows_and_reaches_them_again_afterwards()
+    {
+        using var game = Open();
+        var field = game.Quality.Find("ParticleDensity/Field")!.Get<InputField>()!;
+        var container = PopupController.Instance!.Container;
+        game.Click(game.Quality, "ParticleDensity/Field");
+        Type(game.World, Key.Backspace, Key.Digit0, Key.Back);
+        game.Game.Step(0.5);
+        Assert.False(field.IsFocused);
+        Assert.Equal(0f, QualitySettings.ParticleDensity);
+        Assert.Null(container.Current);
+
+        Type(game.World, Key.Back);
+        game.Game.Step(0.5);
+        Assert.IsType<QuitGamePopup>(container.Current);
+    }
+
+    [Fact]
     public void The_slider_sets_the_opacity_of_the_panel_s_background()
     {
         using var game = Open();
