@@ -62,8 +62,15 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Width over height of the viewport on its target.</summary>
-    public float Aspect => PixelRect is { Width: > 0, Height: > 0 } rect ? rect.Width / rect.Height : 1;
+    /// <summary>
+    /// Width over height of the view when it differs from the viewport's, so that the view is stretched over a target of
+    /// another shape; none, or a value that is not positive, follows the viewport.
+    /// </summary>
+    public float? FixedAspect { get; set; }
+
+    /// <summary>Width over height of the view: the fixed aspect when there is one, else that of the viewport on its target.</summary>
+    public float Aspect => FixedAspect is { } aspect && aspect > 0 && float.IsFinite(aspect) ? aspect
+        : PixelRect is { Width: > 0, Height: > 0 } rect ? rect.Width / rect.Height : 1;
 
     /// <summary>World to the camera's space: its position at the origin, its forward axis along +z.</summary>
     public Matrix4x4 ViewMatrix

@@ -39,18 +39,21 @@ public sealed partial class PreviewGenerator
 
     /// <summary>
     /// An orthographic camera just in front of the bounds, looking along +z and framing them exactly, disabled until the
-    /// shot; the render target's shape gives it the bounds' width over height.
+    /// shot. Its aspect is the bounds' own, whatever the picture's shape, so a stretched picture is filled by the object.
     /// </summary>
     public Camera CreatePreviewCamera(Box bounds)
     {
         var extents = bounds.Extents;
+        // A flat object still gets a view of some height, and so an aspect.
+        var (halfWidth, halfHeight) = (MathF.Max(extents.X, 1e-4f), MathF.Max(extents.Y, 1e-4f));
         var holder = World.Current.Scenes.Active.Add(new SceneObject(CameraName));
         holder.Transform.Position = bounds.Center - new Vector3(0, 0, extents.Z + 2);
         return holder.Add(new Camera
         {
             Enabled = false,
             Orthographic = true,
-            OrthographicSize = MathF.Max(extents.Y, 1e-4f),
+            OrthographicSize = halfHeight,
+            FixedAspect = halfWidth / halfHeight,
             Near = 0.01f,
             Far = bounds.Size.Z + 4,
             ClearColor = transparentBackground ? Color.Clear : solidBackgroundColor,

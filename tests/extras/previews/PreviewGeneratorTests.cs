@@ -76,6 +76,25 @@ public sealed class PreviewGeneratorTests
         Assert.Null(DummyBehaviour.SearchAll("").FirstOrDefault(d => d.Name == "Preview dummy"));
     }
 
+    [Theory]
+    [InlineData(PreviewGenerator.ImageSizeType.Stretch, 256, 256)]
+    [InlineData(PreviewGenerator.ImageSizeType.Stretch, 100, 300)]
+    [InlineData(PreviewGenerator.ImageSizeType.PixelsPerUnit, 0, 0)]
+    public void The_object_fills_the_picture_edge_to_edge_whatever_its_shape(PreviewGenerator.ImageSizeType sizing, int w,
+        int h)
+    {
+        using var world = new TestWorld();
+        var box = Block(world, new Vector3(4, 2, 2), Vector3.Zero);
+        var generator = new PreviewGenerator { sizingType = sizing, width = w, height = h };
+
+        generator.CreatePreview(box);
+
+        var camera = world.Scene.FindFirst<Camera>()!;
+        var centre = new Vector3(9999, 9999, -9999);
+        Near.Equal(Vector3.Zero, camera.WorldToViewportPoint(centre - new Vector3(2, 1, 0)) with { Z = 0 }, 1e-3f);
+        Near.Equal(new Vector3(1, 1, 0), camera.WorldToViewportPoint(centre + new Vector3(2, 1, 0)) with { Z = 0 }, 1e-3f);
+    }
+
     [Fact]
     public void Overlapping_delayed_previews_stand_apart_and_wait_for_their_timing()
     {
