@@ -5,7 +5,8 @@ namespace Mirrowfen.Content;
 
 /// <summary>
 /// The hidden spot left of the level bar, whose five quick taps show or hide the debug overlay; and that overlay: the
-/// frame rate under the left column, a bar of tools above the upgrade tray, the cheat panel and the advertisement console.
+/// frame rate under the left column, a bar of tools above the upgrade tray, the cheat panel, the advertisement console,
+/// and a screenshot of every device preset.
 /// </summary>
 public static class DebugOverlayView
 {
@@ -33,6 +34,11 @@ public static class DebugOverlayView
         var console = AdsConsoleView.Build(kit);
         var overlay = new SceneObject(OverlayName, rect: true).Fill();
         var ui = new DebugUI { fps = fps, debugPanel = cheats };
+        // Every preset's screenshot lands in the data folder, or beside the process's other scratch files without one.
+        var shots = new Screenshoter
+        {
+            path = FileUtils.GetDocumentPath("screenshots") ?? FileUtils.GetTemporaryPath("screenshots"),
+        };
         var bar = Kit.Panel("Tools", kit.Tray, Kit.Ink.WithAlpha(0.85f))
             .Place(new Vector2(0.5f, 0), new Vector2(1040, BarHeight + 24), new Vector2(0, BarBottom));
         (string Name, string Caption, Color Color, Action Click)[] tools =
@@ -41,16 +47,17 @@ public static class DebugOverlayView
             ("Cheats", "Cheats", Kit.Buy, () => cheats.SetActive(!cheats.ActiveSelf)),
             ("Quality", "Quality", Kit.Diamond, () => DebugCanvas.Instance?.ToggleQuality()),
             ("Ads", "Ads", Kit.Heading, () => console.SetActive(!console.ActiveSelf)),
+            ("Shots", "Shots", Kit.Ink, shots.Shot),
             ("Hide", "Hide", Kit.Alert, () => DebugUtils.ToggleDebugUI(false)),
         ];
-        const float step = 1040f / 5;
+        var step = 1040f / tools.Length;
         for (var i = 0; i < tools.Length; i++)
         {
             var (name, caption, color, click) = tools[i];
             bar.Children(DevWidgets.Button(kit, name, caption, color, click)
                 .Place(new Vector2(0, 0.5f), new Vector2(step - 16, BarHeight), new Vector2(8 + i * step, 4)));
         }
-        overlay.With(ui).Children(fps, bar, console, cheats);
+        overlay.With(ui, shots).Children(fps, bar, console, cheats);
         overlay.SetActive(false);
         return overlay;
     }
