@@ -63,6 +63,21 @@ public sealed class Bootstrap : Component
     // The device may send it; this game grants nothing for it.
     public void GodIt(string? text) { }
 
+    /// <summary>The device's message that shows the frame-rate display of the debug tools; its text is not read.</summary>
+    public void ShowFps(string? text) => ShowFirst<FPS>();
+
+    /// <summary>The device's message that shows the advertisement console of the debug tools; its text is not read.</summary>
+    public void ShowAdsConsole(string? text) => ShowFirst<AdsConsole>();
+
+    // The game's interface is not one object named "Canvas", so the display is looked for in every loaded scene,
+    // hidden objects included.
+    static void ShowFirst<T>() where T : Component
+    {
+        var found = new List<T>();
+        World.Current.Scenes.FindAll(found, includeInactive: true);
+        if (found.Count > 0) found[0].Object.SetActive(true);
+    }
+
     protected override void OnCreated()
     {
         var (name, code) = Version();

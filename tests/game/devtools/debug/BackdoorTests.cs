@@ -90,4 +90,20 @@ public sealed class BackdoorTests
         DebugUtils.ToggleDebugUI();
         Assert.DoesNotContain(world.Lines, l => l.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void The_devices_messages_switch_on_the_frame_rate_display_and_the_advertisement_console()
+    {
+        using var game = DevGame.Start();
+        var fps = game.Overlay.GetInChildren<FPS>(includeInactive: true)!.Object;
+        var console = game.Overlay.GetInChildren<AdsConsole>(includeInactive: true)!.Object;
+        fps.SetActive(false);
+        Assert.False(console.ActiveSelf);
+
+        Bootstrap.Instance!.ShowFps("");
+        Bootstrap.Instance.ShowAdsConsole(null);
+
+        Assert.True(fps.ActiveSelf);
+        Assert.True(console.ActiveSelf);
+    }
 }
