@@ -83,9 +83,9 @@ public sealed class RemoteFileSyncTests : IDisposable
     {
         server.Document("gold=12\r\nspeed=1.5");
 
-        Sync.FetchData<Tuning>(server.Url, fetched.Add);
+        Sync.FetchData<Tuning>(server.Address.AbsoluteUri, fetched.Add);
         world.StepUntil(() => fetched.Count > 0);
-        Assert.Contains(Info, m => m.EndsWith(">Loading " + server.Url, StringComparison.Ordinal));
+        Assert.Contains(Info, m => m.EndsWith(">Loading " + server.Address.AbsoluteUri, StringComparison.Ordinal));
         world.Restart();
 
         Assert.Equal((12, 1.5f), (fetched[0].gold, fetched[0].speed));
@@ -98,7 +98,7 @@ public sealed class RemoteFileSyncTests : IDisposable
         server.Document("broken", status: 500).Silence().Garbage().Document("gold=3");
         Sync.Timeout = TimeSpan.FromMilliseconds(500);
 
-        Sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 2);
+        Sync.FetchData<Tuning>(server.Address.AbsoluteUri, fetched.Add, tryToResend: 2);
         world.StepUntil(() => fetched.Count > 0);
         world.StepUntil(() => world.World.Time.Elapsed > 20);
 
@@ -112,7 +112,7 @@ public sealed class RemoteFileSyncTests : IDisposable
     {
         server.Document("", status: 404).Document("gold=3");
 
-        Sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 0);
+        Sync.FetchData<Tuning>(server.Address.AbsoluteUri, fetched.Add, tryToResend: 0);
         world.StepUntil(() => server.Requests == 1);
         world.StepUntil(() => world.World.Time.Elapsed > 30);
 
@@ -130,9 +130,9 @@ public sealed class RemoteFileSyncTests : IDisposable
     {
         server.Document("gold=8").Document(body);
 
-        Sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 0);
+        Sync.FetchData<Tuning>(server.Address.AbsoluteUri, fetched.Add, tryToResend: 0);
         world.StepUntil(() => fetched.Count > 0);
-        Sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 0);
+        Sync.FetchData<Tuning>(server.Address.AbsoluteUri, fetched.Add, tryToResend: 0);
         world.StepUntil(() => server.Requests == 2);
         world.StepUntil(() => world.World.Time.Elapsed > 5);
 
@@ -147,7 +147,7 @@ public sealed class RemoteFileSyncTests : IDisposable
         var sync = Sync;
         sync.Timeout = TimeSpan.FromMilliseconds(300);
 
-        sync.FetchData<Tuning>(server.Url, fetched.Add, tryToResend: 1);
+        sync.FetchData<Tuning>(server.Address.AbsoluteUri, fetched.Add, tryToResend: 1);
         world.StepUntil(() => Info.Any(m => m.Contains("could not be fetched", StringComparison.Ordinal)));
         sync.Object.Destroy();
         world.StepUntil(() => world.World.Time.Elapsed > 10);

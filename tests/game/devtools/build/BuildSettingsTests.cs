@@ -48,7 +48,7 @@ public sealed class BuildSettingsTests
         }
         using var dev = new DevWorld();
         Game.Executors.Place();
-        using var server = new LoopbackServer(_ => (200, "2.1.0"u8.ToArray()));
+        using var server = new LoopbackServer("/picture", _ => (200, "2.1.0"u8.ToArray()));
         DevToolsSettings.Current = new DevToolsSettings { VersionAddress = server.Address };
         OEVersion.CheckVersion();
         OEVersion.CheckVersion();

@@ -15,7 +15,7 @@ public sealed class FlickrTests : IDisposable
         using (var world = new DevWorld(folder))
         {
             Game.Executors.Place();
-            using var server = new LoopbackServer(n => (200, Photo(n)));
+            using var server = new LoopbackServer("/picture", n => (200, Photo(n)));
             DevToolsSettings.Current = new DevToolsSettings { PhotoAddress = server.Address };
 
             Flickr.Download("landscape,nature");
@@ -41,7 +41,7 @@ public sealed class FlickrTests : IDisposable
     {
         using var world = new DevWorld(folder);
         Game.Executors.Place();
-        using var server = new LoopbackServer(n => n == 1 ? (200, Photo(5)) : (status, "<html>busy</html>"u8.ToArray()));
+        using var server = new LoopbackServer("/picture", n => n == 1 ? (200, Photo(5)) : (status, "<html>busy</html>"u8.ToArray()));
         DevToolsSettings.Current = new DevToolsSettings { PhotoAddress = server.Address };
         Flickr.Download("");
         world.StepUntil(() => Flickr.Current is not null);

@@ -20,7 +20,7 @@ public sealed class AbTestFetchTests
     public void A_fetched_document_enrols_the_user_in_a_panel_that_survives_a_restart()
     {
         using var culture = new CultureScope("de-DE");
-        using var server = new LoopbackServer { Body = Document };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Body = Document };
         using var game = new AbTestWorld();
         game.Enable(server.Address);
 
@@ -39,7 +39,7 @@ public sealed class AbTestFetchTests
     [Fact]
     public void A_panel_gone_from_a_later_document_leaves_the_user_on_its_defaults_for_good()
     {
-        using var server = new LoopbackServer { Body = Document };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Body = Document };
         using var game = new AbTestWorld();
         game.Enable(server.Address);
         Assert.True(game.Fetch());
@@ -63,7 +63,7 @@ public sealed class AbTestFetchTests
     public void A_user_left_out_of_the_tests_stays_out_and_plays_the_document_defaults(string document, int users, string line)
     {
         var body = document.Replace("\"ab_test_users\": 100", $"\"ab_test_users\": {users}", StringComparison.Ordinal);
-        using var server = new LoopbackServer { Body = body };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Body = body };
         using var game = new AbTestWorld();
         game.Enable(server.Address);
 
@@ -89,7 +89,7 @@ public sealed class AbTestFetchTests
     [MemberData(nameof(Failures))]
     public void A_failed_fetch_keeps_the_last_good_document_and_the_enrolment(int status, bool silent, string body, string error)
     {
-        using var server = new LoopbackServer { Body = Document };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Body = Document };
         using var game = new AbTestWorld();
         game.Enable(server.Address, timeout: 0.3);
         Assert.True(game.Fetch());
@@ -110,7 +110,7 @@ public sealed class AbTestFetchTests
     [Fact]
     public void A_failed_first_fetch_leaves_the_built_in_configuration()
     {
-        using var server = new LoopbackServer { Status = 503 };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Status = 503 };
         using var game = new AbTestWorld();
         game.Enable(server.Address);
 
@@ -125,7 +125,7 @@ public sealed class AbTestFetchTests
     [Fact]
     public void A_second_fetch_while_one_runs_is_refused_at_once()
     {
-        using var server = new LoopbackServer { Silent = true };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Silent = true };
         using var game = new AbTestWorld();
         game.Enable(server.Address, timeout: 0.3);
         bool? first = null, second = null;
@@ -142,7 +142,7 @@ public sealed class AbTestFetchTests
     [Fact]
     public void A_default_game_and_a_switched_off_client_open_no_connection()
     {
-        using var server = new LoopbackServer { Body = Document };
+        using var server = new LoopbackServer("/config.json") { ContentType = "application/json", Body = Document };
         using var game = new AbTestWorld();
         Assert.Equal((false, null), (AbTestSettings.Current.Enabled, AbTestSettings.Current.Address));
         Assert.False(game.Fetch());
