@@ -5,21 +5,10 @@ using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 namespace Mirrowfen.Engine;
 
 /// <summary>One body of the 2D physics library: a 2D rigid body component's, or a fixed 2D collider's.</summary>
-sealed class AetherBodyEntry(AetherBody body, Component owner, RigidBody2D? rigid) : IBodyHandle2D
+sealed class AetherBodyEntry(AetherBody body, Component owner, RigidBody2D? rigid)
+    : BodyEntry<RigidBody2D, Collider2D>(owner, rigid), IBodyHandle<Vector2, float>
 {
     public AetherBody Body { get; } = body;
-
-    /// <summary>The rigid body component, or the fixed collider that this body stands for.</summary>
-    public Component Owner { get; } = owner;
-
-    public RigidBody2D? Rigid { get; } = rigid;
-
-    public int Depth { get; set; }
-
-    public List<Collider2D> Colliders { get; } = [];
-
-    /// <summary>The colliders' shapes when the body was built.</summary>
-    public int ShapeKey { get; set; }
 
     /// <summary>The object's pose when the space last wrote or read it; any other pose was set from outside.</summary>
     public Vector2 LastPosition { get; set; }
@@ -40,7 +29,7 @@ sealed class AetherBodyEntry(AetherBody body, Component owner, RigidBody2D? rigi
         set => Body.AngularVelocity = value;
     }
 
-    public void Refresh()
+    public override void Refresh()
     {
         var type = Rigid is null ? BodyType.Static : Rigid.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         if (Body.BodyType != type) Body.BodyType = type;
@@ -48,6 +37,10 @@ sealed class AetherBodyEntry(AetherBody body, Component owner, RigidBody2D? rigi
         Body.IgnoreGravity = Rigid.GravityScale == 0;
         if (type == BodyType.Dynamic) Body.Mass = Rigid.Mass;
     }
+
+    public override void Bind() => Rigid!.Bind(this);
+
+    public override void Release() => Rigid?.Release(this);
 
     /// <summary>The share of gravity past the world's own, for a scale other than 0 or 1.</summary>
     public void AddGravity(Vector2 gravity)

@@ -6,18 +6,12 @@ using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 namespace Mirrowfen.Engine;
 
 /// <summary>The 2D rigid bodies and fixed 2D colliders of one world's x-y plane, simulated by the 2D physics library.</summary>
-sealed class AetherSpace : IBodySpace
+sealed class AetherSpace : BodySpace<RigidBody2D, Collider2D, AetherBodyEntry, AetherSpace.TouchPoint>
 {
     readonly PhysicsStep step;
     readonly AetherWorld world = new();
-    readonly List<AetherBodyEntry> entries = [];
-    readonly Dictionary<Component, AetherBodyEntry> byOwner = [];
-    readonly Touches<Collider2D, TouchPoint> touches = new();
     readonly List<ICollisionListener2D> collisionListeners = [];
     readonly List<ITriggerListener2D> triggerListeners = [];
-    readonly List<Collider2D> found = [];
-    readonly List<AetherBodyEntry> reshaped = [];
-    bool sorted = true;
 
     public AetherSpace(PhysicsStep step)
     {
@@ -25,81 +19,37 @@ sealed class AetherSpace : IBodySpace
         foreach (var collider in LiveList<Collider2D>.Items.ToArray()) ColliderChanged(collider, true);
     }
 
-    public void BodyChanged(Component body, bool placed)
-    {
-        var rigid = (RigidBody2D)body;
-        Remove(rigid);
-        if (!placed)
-        {
-            // Its colliders stay where they are, as fixed ones, while the object stays active.
-            foreach (var collider in CollidersOn(rigid.Object)) AddFixed(collider);
-            return;
-        }
-        var entry = Add(rigid, rigid);
-        foreach (var collider in CollidersOn(rigid.Object))
-        {
-            Remove(collider);
-            AddFixture(entry, collider);
-        }
-        entry.Refresh();
-        entry.Velocity = rigid.Velocity;
-        entry.AngularVelocity = rigid.AngularVelocity;
-        rigid.Handle = entry;
-    }
+    public override void JointChanged(Component joint, bool placed) { }
 
-    public void ColliderChanged(Component collider, bool placed)
-    {
-        var shape = (Collider2D)collider;
-        if (shape is not (BoxCollider2D or CircleCollider2D)) return;
-        if (!placed) touches.Forget(shape);
-        if (shape.Object.Get<RigidBody2D>() is { } rigid && byOwner.ContainsKey(rigid))
-        {
-            if (rigid.IsActiveAndEnabled) BodyChanged(rigid, true);
-            return;
-        }
-        Remove(shape);
-        if (placed) AddFixed(shape);
-    }
-
-    public void JointChanged(Component joint, bool placed) { }
-
-    public void Step(float seconds)
+    public override void Step(float seconds)
     {
         world.Gravity = AetherBodyEntry.ToAether(step.Gravity2D);
-        if (!sorted) SortEntries();
+        KeepDepthOrder();
         ReadPoses();
-        foreach (var entry in entries) entry.AddGravity(step.Gravity2D);
+        foreach (var entry in Entries) entry.AddGravity(step.Gravity2D);
         world.Step(seconds);
         WritePoses();
         NoteTouches();
-        touches.Finish(Tell);
+        Touches.Finish(Tell);
     }
 
-    public void Dispose() => world.Clear();
+    public override void Dispose() => world.Clear();
 
-    AetherBodyEntry Add(Component owner, RigidBody2D? rigid)
+    protected override AetherBodyEntry Add(Component owner, RigidBody2D? rigid)
     {
         var (position, angle) = PoseOf(owner.Transform);
         var type = rigid is null ? BodyType.Static : BodyType.Dynamic;
         var body = world.CreateBody(AetherBodyEntry.ToAether(position), angle, type);
         body.SleepingAllowed = false;
-        var entry = new AetherBodyEntry(body, owner, rigid) { Depth = DepthOf(owner.Transform) };
+        var entry = new AetherBodyEntry(body, owner, rigid);
         body.Tag = entry;
         entry.LastPosition = position;
         entry.LastAngle = angle;
         entry.Refresh();
-        entries.Add(entry);
-        byOwner[owner] = entry;
-        sorted = false;
-        return entry;
+        return Register(entry);
     }
 
-    void AddFixed(Collider2D collider)
-    {
-        if (collider.IsActiveAndEnabled && !byOwner.ContainsKey(collider)) AddFixture(Add(collider, null), collider);
-    }
-
-    void AddFixture(AetherBodyEntry entry, Collider2D collider)
+    protected override void AddShape(AetherBodyEntry entry, Collider2D collider)
     {
         var scale = collider.Transform.LossyScale;
         var flat = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
@@ -124,23 +74,33 @@ sealed class AetherSpace : IBodySpace
         entry.Refresh();
     }
 
-    void Remove(Component owner)
+    protected override void Drop(AetherBodyEntry entry) => world.Remove(entry.Body);
+
+    protected override bool Simulates(Collider2D collider) => collider is BoxCollider2D or CircleCollider2D;
+
+    protected override int ShapeKeyOf(List<Collider2D> colliders) => ShapeKey.Of(colliders);
+
+    protected override void TellTrigger(Collider2D told, Collider2D other, TouchPhase phase) =>
+        TellListeners(told, triggerListeners, other, phase, static (l, o) => l.OnTriggerEnter2D(o),
+            static (l, o) => l.OnTriggerStay2D(o), static (l, o) => l.OnTriggerExit2D(o));
+
+    protected override void TellCollision(
+        Collider2D first, RigidBody2D? firstBody, Collider2D second, RigidBody2D? secondBody, TouchPoint point, TouchPhase phase)
     {
-        if (!byOwner.Remove(owner, out var entry)) return;
-        world.Remove(entry.Body);
-        entries.Remove(entry);
-        if (entry.Rigid is { } rigid && rigid.Handle == entry)
-        {
-            rigid.Handle = null;
-            rigid.Velocity = entry.Velocity;
-            rigid.AngularVelocity = entry.AngularVelocity;
-        }
+        var relative = (firstBody?.Velocity ?? Vector2.Zero) - (secondBody?.Velocity ?? Vector2.Zero);
+        // The library's normal points from the first fixture toward the second.
+        TellCollision(second, new Collision2D(first, firstBody, point.Point, point.Normal, -relative), phase);
+        TellCollision(first, new Collision2D(second, secondBody, point.Point, -point.Normal, relative), phase);
     }
+
+    void TellCollision(Collider2D told, Collision2D collision, TouchPhase phase) =>
+        TellListeners(told, collisionListeners, collision, phase, static (l, c) => l.OnCollisionEnter2D(c),
+            static (l, c) => l.OnCollisionStay2D(c), static (l, c) => l.OnCollisionExit2D(c));
 
     void ReadPoses()
     {
         Reshape();
-        foreach (var entry in entries)
+        foreach (var entry in Entries)
         {
             var (position, angle) = PoseOf(entry.Owner.Transform);
             var moved = Vector2.DistanceSquared(position, entry.LastPosition) >= 1e-10f
@@ -152,23 +112,9 @@ sealed class AetherSpace : IBodySpace
         }
     }
 
-    void Reshape()
-    {
-        reshaped.Clear();
-        foreach (var entry in entries)
-        {
-            if (ShapeKey.Of(entry.Colliders) != entry.ShapeKey) reshaped.Add(entry);
-        }
-        foreach (var entry in reshaped)
-        {
-            if (entry.Rigid is { } rigid) BodyChanged(rigid, true);
-            else ColliderChanged(entry.Owner, true);
-        }
-    }
-
     void WritePoses()
     {
-        foreach (var entry in entries)
+        foreach (var entry in Entries)
         {
             if (!entry.Moves) continue;
             var transform = entry.Owner.Transform;
@@ -176,7 +122,7 @@ sealed class AetherSpace : IBodySpace
             transform.Position = new Vector3(position, transform.Position.Z);
             transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, entry.Body.Rotation);
         }
-        foreach (var entry in entries) (entry.LastPosition, entry.LastAngle) = PoseOf(entry.Owner.Transform);
+        foreach (var entry in Entries) (entry.LastPosition, entry.LastAngle) = PoseOf(entry.Owner.Transform);
     }
 
     void NoteTouches()
@@ -193,77 +139,8 @@ sealed class AetherSpace : IBodySpace
                 var at = contact.Manifold.PointCount > 0 ? points[0] : default(AetherVector);
                 point = new TouchPoint(AetherBodyEntry.ToEngine(at), AetherBodyEntry.ToEngine(normal));
             }
-            touches.Note(a, b, trigger, point);
+            Touches.Note(a, b, trigger, point);
         }
-    }
-
-    void SortEntries()
-    {
-        var ordered = entries.OrderBy(e => e.Depth).ToArray();
-        entries.Clear();
-        entries.AddRange(ordered);
-        sorted = true;
-    }
-
-    void Tell(Collider2D first, Collider2D second, bool trigger, TouchPoint point, TouchPhase phase)
-    {
-        if (trigger)
-        {
-            TellTrigger(first, second, phase);
-            TellTrigger(second, first, phase);
-            return;
-        }
-        var firstBody = RigidOf(first);
-        var secondBody = RigidOf(second);
-        var relative = (firstBody?.Velocity ?? Vector2.Zero) - (secondBody?.Velocity ?? Vector2.Zero);
-        // The library's normal points from the first fixture toward the second.
-        TellCollision(second, new Collision2D(first, firstBody, point.Point, point.Normal, -relative), phase);
-        TellCollision(first, new Collision2D(second, secondBody, point.Point, -point.Normal, relative), phase);
-    }
-
-    RigidBody2D? RigidOf(Collider2D collider) =>
-        collider.Object.Get<RigidBody2D>() is { } rigid && byOwner.ContainsKey(rigid) ? rigid : null;
-
-    void TellTrigger(Collider2D told, Collider2D other, TouchPhase phase)
-    {
-        if (told.Object.IsDestroyed) return;
-        told.Object.GetAll(triggerListeners);
-        foreach (var listener in triggerListeners)
-        {
-            if (listener is Component { IsActiveAndEnabled: false }) continue;
-            switch (phase)
-            {
-                case TouchPhase.Enter: listener.OnTriggerEnter2D(other); break;
-                case TouchPhase.Stay: listener.OnTriggerStay2D(other); break;
-                default: listener.OnTriggerExit2D(other); break;
-            }
-        }
-        triggerListeners.Clear();
-    }
-
-    void TellCollision(Collider2D told, Collision2D collision, TouchPhase phase)
-    {
-        if (told.Object.IsDestroyed) return;
-        told.Object.GetAll(collisionListeners);
-        foreach (var listener in collisionListeners)
-        {
-            if (listener is Component { IsActiveAndEnabled: false }) continue;
-            switch (phase)
-            {
-                case TouchPhase.Enter: listener.OnCollisionEnter2D(collision); break;
-                case TouchPhase.Stay: listener.OnCollisionStay2D(collision); break;
-                default: listener.OnCollisionExit2D(collision); break;
-            }
-        }
-        collisionListeners.Clear();
-    }
-
-    List<Collider2D> CollidersOn(SceneObject target)
-    {
-        found.Clear();
-        target.GetAll(found);
-        found.RemoveAll(c => !c.IsActiveAndEnabled);
-        return found;
     }
 
     static (Vector2 Position, float Angle) PoseOf(Transform transform)
@@ -273,12 +150,5 @@ sealed class AetherSpace : IBodySpace
         return (new Vector2(position.X, position.Y), MathF.Atan2(right.Y, right.X));
     }
 
-    static int DepthOf(Transform transform)
-    {
-        var depth = 0;
-        for (var t = transform.Parent; t is not null; t = t.Parent) depth++;
-        return depth;
-    }
-
-    readonly record struct TouchPoint(Vector2 Point, Vector2 Normal);
+    internal readonly record struct TouchPoint(Vector2 Point, Vector2 Normal);
 }

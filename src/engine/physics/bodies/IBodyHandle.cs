@@ -1,14 +1,16 @@
 namespace Mirrowfen.Engine;
 
-/// <summary>A 3D rigid body as its physics library holds it.</summary>
-interface IBodyHandle
+/// <summary>A rigid body as its physics library holds it.</summary>
+interface IBodyHandle<TLinear, TAngular>
+    where TLinear : struct
+    where TAngular : struct
 {
-    Vector3 Velocity { get; set; }
+    TLinear Velocity { get; set; }
 
-    Vector3 AngularVelocity { get; set; }
+    TAngular AngularVelocity { get; set; }
 
     /// <summary>Takes up the component's mass, kinematic and gravity settings.</summary>
     void Refresh();
 
-    void AddForce(Vector3 force, ForceMode mode, Vector3? at);
+    void AddForce(TLinear force, ForceMode mode, TLinear? at);
 }

@@ -5,24 +5,12 @@ using JitterBody = Jitter2.Dynamics.RigidBody;
 namespace Mirrowfen.Engine;
 
 /// <summary>One body of the 3D physics library: a rigid body component's, or a fixed collider's.</summary>
-sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid) : IBodyHandle
+sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid)
+    : BodyEntry<RigidBody, Collider>(owner, rigid), IBodyHandle<Vector3, Vector3>
 {
     public JitterBody Body { get; } = body;
 
-    /// <summary>The rigid body component, or the fixed collider that this body stands for.</summary>
-    public Component Owner { get; } = owner;
-
-    public RigidBody? Rigid { get; } = rigid;
-
     public List<RigidBodyShape> Shapes { get; } = [];
-
-    public List<Collider> Colliders { get; } = [];
-
-    /// <summary>The colliders' shapes when the body was built.</summary>
-    public int ShapeKey { get; set; }
-
-    /// <summary>How deep the object lies, so that parents are written before the children that they carry.</summary>
-    public int Depth { get; set; }
 
     /// <summary>The object's pose when the space last wrote or read it; any other pose was set from outside.</summary>
     public Vector3 LastPosition { get; set; }
@@ -43,7 +31,7 @@ sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid)
         set => Body.AngularVelocity = value.ToJitter();
     }
 
-    public void Refresh()
+    public override void Refresh()
     {
         if (Rigid is null)
         {
@@ -55,6 +43,10 @@ sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid)
         Body.AffectedByGravity = Rigid.UseGravity;
         if (motion == MotionType.Dynamic) Body.SetMassInertia(Rigid.Mass);
     }
+
+    public override void Bind() => Rigid!.Bind(this);
+
+    public override void Release() => Rigid?.Release(this);
 
     public void AddForce(Vector3 force, ForceMode mode, Vector3? at)
     {

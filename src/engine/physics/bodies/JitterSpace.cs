@@ -10,24 +10,18 @@ using JitterWorld = Jitter2.World;
 namespace Mirrowfen.Engine;
 
 /// <summary>The 3D rigid bodies, fixed colliders and joints of one world, simulated by the 3D physics library.</summary>
-sealed class JitterSpace : IBodySpace
+sealed class JitterSpace : BodySpace<RigidBody, Collider, JitterBodyEntry, JitterSpace.TouchPoint>
 {
     // A resting contact flickers about zero depth; a small allowance keeps it one touch instead of many.
     const float ContactAllowance = 0.02f;
 
     readonly PhysicsStep step;
     readonly JitterWorld world = new();
-    readonly List<JitterBodyEntry> entries = [];
-    readonly Dictionary<Component, JitterBodyEntry> byOwner = [];
     readonly Dictionary<RigidBodyShape, Collider> colliderOf = [];
     readonly Dictionary<Joint, JitterJointEntry?> joints = [];
     readonly Dictionary<(JitterBody, JitterBody), JitterJointEntry> joinedPairs = [];
-    readonly Touches<Collider, TouchPoint> touches = new();
     readonly List<ICollisionListener> collisionListeners = [];
     readonly List<ITriggerListener> triggerListeners = [];
-    readonly List<Collider> found = [];
-    readonly List<JitterBodyEntry> reshaped = [];
-    bool sorted = true;
 
     public JitterSpace(PhysicsStep step)
     {
@@ -40,44 +34,7 @@ sealed class JitterSpace : IBodySpace
         foreach (var collider in LiveList<Collider>.Items.ToArray()) ColliderChanged(collider, true);
     }
 
-    public void BodyChanged(Component body, bool placed)
-    {
-        var rigid = (RigidBody)body;
-        Remove(rigid);
-        if (!placed)
-        {
-            // Its colliders stay where they are, as fixed ones, while the object stays active.
-            foreach (var collider in CollidersOn(rigid.Object)) AddFixed(collider);
-            return;
-        }
-        var entry = Add(rigid, rigid);
-        foreach (var collider in CollidersOn(rigid.Object))
-        {
-            Remove(collider);
-            AddShape(entry, collider);
-        }
-        entry.Refresh();
-        entry.Velocity = rigid.Velocity;
-        entry.AngularVelocity = rigid.AngularVelocity;
-        rigid.Handle = entry;
-    }
-
-    public void ColliderChanged(Component collider, bool placed)
-    {
-        var shape = (Collider)collider;
-        if (shape is not (BoxCollider or SphereCollider)) return;
-        if (shape.Object.Get<RigidBody>() is { } rigid && byOwner.ContainsKey(rigid))
-        {
-            if (rigid.IsActiveAndEnabled) BodyChanged(rigid, true);
-            if (!placed) touches.Forget(shape);
-            return;
-        }
-        Remove(shape);
-        if (placed) AddFixed(shape);
-        else touches.Forget(shape);
-    }
-
-    public void JointChanged(Component joint, bool placed)
+    public override void JointChanged(Component joint, bool placed)
     {
         var held = (Joint)joint;
         Unjoin(held);
@@ -85,38 +42,30 @@ sealed class JitterSpace : IBodySpace
         else joints.Remove(held);
     }
 
-    public void Step(float seconds)
+    public override void Step(float seconds)
     {
         world.Gravity = step.Gravity.ToJitter();
-        if (!sorted) SortEntries();
+        KeepDepthOrder();
         BuildJoints();
         ReadPoses(seconds);
         world.Step(seconds, false);
         WritePoses();
-        touches.Finish(Tell);
+        Touches.Finish(Tell);
     }
 
-    public void Dispose() => world.Dispose();
+    public override void Dispose() => world.Dispose();
 
-    JitterBodyEntry Add(Component owner, RigidBody? rigid)
+    protected override JitterBodyEntry Add(Component owner, RigidBody? rigid)
     {
         var body = world.CreateRigidBody();
-        var entry = new JitterBodyEntry(body, owner, rigid) { Depth = DepthOf(owner.Transform) };
+        var entry = new JitterBodyEntry(body, owner, rigid);
         body.Tag = entry;
         Place(entry);
         entry.Refresh();
-        entries.Add(entry);
-        byOwner[owner] = entry;
-        sorted = false;
-        return entry;
+        return Register(entry);
     }
 
-    void AddFixed(Collider collider)
-    {
-        if (collider.IsActiveAndEnabled && !byOwner.ContainsKey(collider)) AddShape(Add(collider, null), collider);
-    }
-
-    void AddShape(JitterBodyEntry entry, Collider collider)
+    protected override void AddShape(JitterBodyEntry entry, Collider collider)
     {
         var scale = Vector3.Abs(collider.Transform.LossyScale);
         RigidBodyShape shape;
@@ -143,25 +92,19 @@ sealed class JitterSpace : IBodySpace
         entry.Refresh();
     }
 
-    void Remove(Component owner)
+    protected override void Drop(JitterBodyEntry entry)
     {
-        if (!byOwner.Remove(owner, out var entry)) return;
         foreach (var (joint, held) in joints.ToArray())
         {
             if (held is not null && (held.Own == entry || held.Other == entry)) Unjoin(joint);
         }
         foreach (var shape in entry.Shapes) colliderOf.Remove(shape);
-        if (entry.Rigid is { } rigid && rigid.Handle == entry)
-        {
-            // Keeps the last motion, so that a body placed again goes on as it went.
-            var (velocity, spin) = (entry.Velocity, entry.AngularVelocity);
-            rigid.Handle = null;
-            rigid.Velocity = velocity;
-            rigid.AngularVelocity = spin;
-        }
         world.Remove(entry.Body);
-        entries.Remove(entry);
     }
+
+    protected override bool Simulates(Collider collider) => collider is BoxCollider or SphereCollider;
+
+    protected override int ShapeKeyOf(List<Collider> colliders) => ShapeKey.Of(colliders);
 
     void Unjoin(Joint joint)
     {
@@ -184,9 +127,9 @@ sealed class JitterSpace : IBodySpace
                 live.Apply();
                 continue;
             }
-            if (joint.Body is not { } own || !byOwner.TryGetValue(own, out var ownEntry)) continue;
+            if (joint.Body is not { } own || !ByOwner.TryGetValue(own, out var ownEntry)) continue;
             JitterBodyEntry? otherEntry = null;
-            if (joint.ConnectedBody is { } connected && !byOwner.TryGetValue(connected, out otherEntry)) continue;
+            if (joint.ConnectedBody is { } connected && !ByOwner.TryGetValue(connected, out otherEntry)) continue;
             // The joint's rest is the bodies' poses as their objects have them now.
             Place(ownEntry);
             if (otherEntry is not null) Place(otherEntry);
@@ -213,11 +156,11 @@ sealed class JitterSpace : IBodySpace
         var trigger = a.IsTrigger || b.IsTrigger;
         if (trigger)
         {
-            if (depth >= 0) touches.Note(a, b, true, default);
+            if (depth >= 0) Touches.Note(a, b, true, default);
             return false;
         }
         if (depth >= -ContactAllowance)
-            touches.Note(a, b, false, new TouchPoint(((JVector)args[2]!).ToEngine(), ((JVector)args[4]!).ToEngine()));
+            Touches.Note(a, b, false, new TouchPoint(((JVector)args[2]!).ToEngine(), ((JVector)args[4]!).ToEngine()));
         return true;
     }
 
@@ -227,7 +170,7 @@ sealed class JitterSpace : IBodySpace
     void ReadPoses(float seconds)
     {
         Reshape();
-        foreach (var entry in entries)
+        foreach (var entry in Entries)
         {
             var transform = entry.Owner.Transform;
             var position = transform.Position;
@@ -240,20 +183,6 @@ sealed class JitterSpace : IBodySpace
             if (Vector3.DistanceSquared(position, entry.LastPosition) < 1e-10f
                 && MathF.Abs(Quaternion.Dot(rotation, entry.LastRotation)) > 1 - 1e-7f) continue;
             Place(entry);
-        }
-    }
-
-    void Reshape()
-    {
-        reshaped.Clear();
-        foreach (var entry in entries)
-        {
-            if (ShapeKey.Of(entry.Colliders) != entry.ShapeKey) reshaped.Add(entry);
-        }
-        foreach (var entry in reshaped)
-        {
-            if (entry.Rigid is { } rigid) BodyChanged(rigid, true);
-            else ColliderChanged(entry.Owner, true);
         }
     }
 
@@ -280,96 +209,36 @@ sealed class JitterSpace : IBodySpace
 
     void WritePoses()
     {
-        foreach (var entry in entries)
+        foreach (var entry in Entries)
         {
             if (!entry.Moves) continue;
             var transform = entry.Owner.Transform;
             transform.Position = entry.Body.Position.ToEngine();
             transform.Rotation = entry.Body.Orientation.ToEngine();
         }
-        foreach (var entry in entries)
+        foreach (var entry in Entries)
         {
             entry.LastPosition = entry.Owner.Transform.Position;
             entry.LastRotation = entry.Owner.Transform.Rotation;
         }
     }
 
-    void SortEntries()
-    {
-        // Stable, so bodies of equal depth keep the order in which they were placed.
-        var ordered = entries.OrderBy(e => e.Depth).ToArray();
-        entries.Clear();
-        entries.AddRange(ordered);
-        sorted = true;
-    }
+    protected override void TellTrigger(Collider told, Collider other, TouchPhase phase) =>
+        TellListeners(told, triggerListeners, other, phase, static (l, o) => l.OnTriggerEnter(o),
+            static (l, o) => l.OnTriggerStay(o), static (l, o) => l.OnTriggerExit(o));
 
-    void Tell(Collider first, Collider second, bool trigger, TouchPoint point, TouchPhase phase)
+    protected override void TellCollision(
+        Collider first, RigidBody? firstBody, Collider second, RigidBody? secondBody, TouchPoint point, TouchPhase phase)
     {
-        if (trigger)
-        {
-            TellTrigger(first, second, phase);
-            TellTrigger(second, first, phase);
-            return;
-        }
-        var firstBody = RigidOf(first);
-        var secondBody = RigidOf(second);
         var relative = (firstBody?.Velocity ?? Vector3.Zero) - (secondBody?.Velocity ?? Vector3.Zero);
         // The library's normal pushes the second shape away from the first.
         TellCollision(second, new Collision(first, firstBody, point.Point, point.Normal, -relative), phase);
         TellCollision(first, new Collision(second, secondBody, point.Point, -point.Normal, relative), phase);
     }
 
-    RigidBody? RigidOf(Collider collider) =>
-        collider.Object.Get<RigidBody>() is { } rigid && byOwner.ContainsKey(rigid) ? rigid : null;
+    void TellCollision(Collider told, Collision collision, TouchPhase phase) =>
+        TellListeners(told, collisionListeners, collision, phase, static (l, c) => l.OnCollisionEnter(c),
+            static (l, c) => l.OnCollisionStay(c), static (l, c) => l.OnCollisionExit(c));
 
-    void TellTrigger(Collider told, Collider other, TouchPhase phase)
-    {
-        if (told.Object.IsDestroyed) return;
-        told.Object.GetAll(triggerListeners);
-        foreach (var listener in triggerListeners)
-        {
-            if (listener is Component { IsActiveAndEnabled: false }) continue;
-            switch (phase)
-            {
-                case TouchPhase.Enter: listener.OnTriggerEnter(other); break;
-                case TouchPhase.Stay: listener.OnTriggerStay(other); break;
-                default: listener.OnTriggerExit(other); break;
-            }
-        }
-        triggerListeners.Clear();
-    }
-
-    void TellCollision(Collider told, Collision collision, TouchPhase phase)
-    {
-        if (told.Object.IsDestroyed) return;
-        told.Object.GetAll(collisionListeners);
-        foreach (var listener in collisionListeners)
-        {
-            if (listener is Component { IsActiveAndEnabled: false }) continue;
-            switch (phase)
-            {
-                case TouchPhase.Enter: listener.OnCollisionEnter(collision); break;
-                case TouchPhase.Stay: listener.OnCollisionStay(collision); break;
-                default: listener.OnCollisionExit(collision); break;
-            }
-        }
-        collisionListeners.Clear();
-    }
-
-    List<Collider> CollidersOn(SceneObject target)
-    {
-        found.Clear();
-        target.GetAll(found);
-        found.RemoveAll(c => !c.IsActiveAndEnabled);
-        return found;
-    }
-
-    static int DepthOf(Transform transform)
-    {
-        var depth = 0;
-        for (var t = transform.Parent; t is not null; t = t.Parent) depth++;
-        return depth;
-    }
-
-    readonly record struct TouchPoint(Vector3 Point, Vector3 Normal);
+    internal readonly record struct TouchPoint(Vector3 Point, Vector3 Normal);
 }

@@ -6,46 +6,28 @@ namespace Mirrowfen.Engine;
 /// </summary>
 static class ShapeKey
 {
-    public static int Of(IReadOnlyList<Collider> colliders)
+    public static int Of(IReadOnlyList<Collider> colliders) => Of(colliders, static collider => collider switch
     {
-        var key = new HashCode();
-        foreach (var collider in colliders)
-        {
-            key.Add(collider.Transform.LossyScale);
-            switch (collider)
-            {
-                case BoxCollider box:
-                    key.Add(box.Center);
-                    key.Add(box.Size);
-                    break;
-                case SphereCollider sphere:
-                    key.Add(sphere.Center);
-                    key.Add(sphere.Radius);
-                    break;
-            }
-        }
-        return key.ToHashCode();
-    }
+        BoxCollider box => HashCode.Combine(box.Center, box.Size),
+        SphereCollider sphere => HashCode.Combine(sphere.Center, sphere.Radius),
+        _ => 0,
+    });
 
-    public static int Of(IReadOnlyList<Collider2D> colliders)
+    // The 2D library keeps the trigger flag on the shape itself.
+    public static int Of(IReadOnlyList<Collider2D> colliders) => Of(colliders, static collider => collider switch
+    {
+        BoxCollider2D box => HashCode.Combine(box.IsTrigger, box.Offset, box.Size),
+        CircleCollider2D circle => HashCode.Combine(circle.IsTrigger, circle.Offset, circle.Radius),
+        _ => HashCode.Combine(collider.IsTrigger),
+    });
+
+    static int Of<T>(IReadOnlyList<T> colliders, Func<T, int> shape) where T : Component
     {
         var key = new HashCode();
         foreach (var collider in colliders)
         {
             key.Add(collider.Transform.LossyScale);
-            // The 2D library keeps the trigger flag on the shape itself.
-            key.Add(collider.IsTrigger);
-            switch (collider)
-            {
-                case BoxCollider2D box:
-                    key.Add(box.Offset);
-                    key.Add(box.Size);
-                    break;
-                case CircleCollider2D circle:
-                    key.Add(circle.Offset);
-                    key.Add(circle.Radius);
-                    break;
-            }
+            key.Add(shape(collider));
         }
         return key.ToHashCode();
     }
