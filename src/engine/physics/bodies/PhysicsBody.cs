@@ -21,24 +21,16 @@ public abstract class PhysicsBody<TLinear, TAngular> : Component
     public float Mass
     {
         get => mass;
-        set
-        {
-            mass = value > 0 && float.IsFinite(value)
-                ? value
-                : throw new ArgumentOutOfRangeException(nameof(value), value, "A mass is more than 0.");
-            Handle?.Refresh();
-        }
+        set => Refresh(ref mass, value > 0 && float.IsFinite(value)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A mass is more than 0."));
     }
 
     /// <summary>Moved only by its object's transform, never by forces or touches; it still pushes others.</summary>
     public bool IsKinematic
     {
         get => kinematic;
-        set
-        {
-            kinematic = value;
-            Handle?.Refresh();
-        }
+        set => Refresh(ref kinematic, value);
     }
 
     public TLinear Velocity
@@ -71,6 +63,13 @@ public abstract class PhysicsBody<TLinear, TAngular> : Component
     protected internal override void OnDisable()
     {
         if (PhysicsStep.Of(World.Current) is { } step) SpaceOf(step).BodyChanged(this, false);
+    }
+
+    /// <summary>Changes a setting and lets the library's body take it up.</summary>
+    private protected void Refresh<T>(ref T setting, T value)
+    {
+        setting = value;
+        Handle?.Refresh();
     }
 
     private protected abstract IBodySpace SpaceOf(PhysicsStep step);

@@ -11,11 +11,7 @@ public sealed class RigidBody : PhysicsBody<Vector3, Vector3>
     public bool UseGravity
     {
         get => gravity;
-        set
-        {
-            gravity = value;
-            Handle?.Refresh();
-        }
+        set => Refresh(ref gravity, value);
     }
 
     private protected override IBodySpace SpaceOf(PhysicsStep step) => step.Space;

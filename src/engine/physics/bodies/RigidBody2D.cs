@@ -12,11 +12,7 @@ public sealed class RigidBody2D : PhysicsBody<Vector2, float>
     public float GravityScale
     {
         get => gravityScale;
-        set
-        {
-            gravityScale = value;
-            Handle?.Refresh();
-        }
+        set => Refresh(ref gravityScale, value);
     }
 
     private protected override IBodySpace SpaceOf(PhysicsStep step) => step.Space2D;
