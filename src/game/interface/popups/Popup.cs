@@ -78,6 +78,9 @@ public partial class Popup : Component
     /// <summary>Hides the popup under a newer one; it stays on the stack.</summary>
     public void Pause(bool animated)
     {
+        // One already closing finishes its close instead: hiding it now would stop that close, and it would come back
+        // on top later still closing, deaf to its buttons and to the back key.
+        if (dismissal.IsRunning) return;
         if (animated && Object.ActiveInHierarchy)
         {
             StartRoutine(AnimateDismiss(0, () => Wrapper.OnPaused(this)));
