@@ -123,8 +123,14 @@ public sealed class SoakWatch(TestGame game)
         }
     }
 
-    // As a player would: the back key, then each popup's own close or collect button, then the alerts and the sheets.
-    void CloseEverything(string trail)
+    /// <summary>From now on, only what is logged later counts: for a start whose errors are the point of the test.</summary>
+    public void Settle() => linesSeen = game.Lines.Count;
+
+    /// <summary>
+    /// Closes whatever is open as a player would, with the back key, each popup's own close or collect button, and the
+    /// alerts' and sheets' answers; what stays open after a dozen tries is a fault.
+    /// </summary>
+    public void CloseEverything(string trail)
     {
         for (var attempt = 0; attempt < CloseAttempts; attempt++)
         {

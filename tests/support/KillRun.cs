@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using Mirrowfen.Game;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Mirrowfen.TestSupport;
+
+/// <summary>
+/// The real game in its window, killed with SIGKILL again and again around its saves: each run buys income levels,
+/// every one of which saves, and is killed at a random moment, often in the middle of a save. After each kill the
+/// save on disk must be whole and no older than the one before, and the next start must read it without setting
+/// anything aside. Needs an X display and xdotool.
+/// </summary>
+public sealed class KillRun(string program, int seed)
+{
+    // The Income card's price, the tray's first button, at half the interface's units in a 540×960 window.
+    const int PriceX = 94;
+    const int PriceY = 906;
+
+    readonly Random random = new(seed);
+    readonly List<string> faults = [];
+
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>The income level of the last save: every purchase that a kill did not undo.</summary>
+    public int Level { get; private set; }
+
+    /// <summary>The game's Release or Debug build under the repository's artifacts, whichever was built last.</summary>
+    public static string? FindProgram()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (!File.Exists(Path.Combine(folder.FullName, "Mirrowfen.slnx"))) continue;
+            return new[] { "release", "debug" }
+                .Select(c => Path.Combine(folder.FullName, "artifacts", "bin", "Mirrowfen.Desktop", c, "mirrowfen"))
+                .Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault();
+        }
+        return null;
+    }
+
+    /// <summary>Plays and kills the game that many times on one data folder; the faults say what went wrong.</summary>
+    public void Run(int kills)
+    {
+        var folder = Directory.CreateTempSubdirectory("mirrowfen-kill-").FullName;
+        try
+        {
+            Prepare(folder);
+            Level = IncomeLevel(folder, out _);
+            for (var kill = 1; kill <= kills && faults.Count == 0; kill++) Level = Once(folder, kill, Level);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // A game saved with consent given, the music off and gold enough for every purchase, on the real clock.
+    static void Prepare(string folder)
+    {
+        var clock = new ManualClock { Now = DateTimeOffset.UtcNow };
+        using var game = TestGame.Start(folder, clock);
+        Vantric.Settings.Gold = new SecuredDouble(1e15);
+        game.World.Preferences.SetString("music_enabled", "0");
+        game.Stop();
+    }
+
+    int Once(string folder, int kill, int level)
+    {
+        using var game = Start(folder);
+        var error = game.StandardError.ReadToEndAsync();
+        try
+        {
+            // One kill in five lands during the start-up, before or while the save is read.
+            if (random.Next(5) == 0) Thread.Sleep(random.Next(1500));
+            else if (WaitForWindow(game) is { } window)
+            {
+                Thread.Sleep(300 + random.Next(700));
+                var clicks = 1 + random.Next(5);
+                for (var i = 0; i < clicks; i++)
+                {
+                    Tool("xdotool", "mousemove", "--window", window, $"{PriceX}", $"{PriceY}", "click", "1");
+                    Thread.Sleep(random.Next(200));
+                }
+            }
+            else faults.Add($"kill {kill}: no window showed ({error.Result.Trim()})");
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        var now = IncomeLevel(folder, out var problem);
+        if (problem is not null) faults.Add($"kill {kill}: {problem}");
+        else if (now < level) faults.Add($"kill {kill}: the save went back from income level {level} to {now}");
+        var aside = Directory.GetFiles(folder, "*.unreadable-*").Concat(Directory.GetFiles(folder, "*.damaged-*")).ToList();
+        if (aside.Count > 0) faults.Add($"kill {kill}: the start set aside {string.Join(", ", aside.Select(Path.GetFileName))}");
+        foreach (var line in error.Result.Split('\n').Where(Refusal))
+            faults.Add($"kill {kill}: the start said \"{line.Trim()}\"");
+        return Math.Max(level, now);
+    }
+
+    static bool Refusal(string line) => line.Contains("deserialize", StringComparison.Ordinal)
+        || line.Contains("could not be read", StringComparison.Ordinal) || line.Contains("damaged", StringComparison.Ordinal);
+
+    Process Start(string folder)
+    {
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment = { ["LIBGL_ALWAYS_SOFTWARE"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        foreach (var argument in (string[])["--data-dir", folder, "--size", "540x960"]) start.ArgumentList.Add(argument);
+        var process = Process.Start(start)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        return process;
+    }
+
+    static string? WaitForWindow(Process game)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited)
+        {
+            var found = Tool("xdotool", "search", "--pid", $"{game.Id}", "--name", "^Mirrowfen$").Split('\n')[0].Trim();
+            if (found.Length > 0) return found;
+            Thread.Sleep(100);
+        }
+        return null;
+    }
+
+    static string Tool(string name, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    // The income upgrade's level in the save, read as a whole file: a save cut short or mixed is a problem.
+    static int IncomeLevel(string folder, out string? problem)
+    {
+        problem = null;
+        var path = Path.Combine(folder, JsonDataStorage.FileName);
+        if (!File.Exists(path))
+        {
+            problem = "the save is gone";
+            return 0;
+        }
+        try
+        {
+            var save = JObject.Parse(File.ReadAllText(path));
+            if (save["__gold__"] is null) problem = "the save holds no gold";
+            return save["upgradable-money"]?["currentLevel"] is { } level ? Unmask(level) : 0;
+        }
+        catch (JsonException e)
+        {
+            problem = $"the save is not whole ({e.Message})";
+            return 0;
+        }
+    }
+
+    static int Unmask(JToken field)
+    {
+        if (field.Type == JTokenType.String && ((string)field!).Split('@') is [var key, var masked])
+            return int.Parse(key, System.Globalization.CultureInfo.InvariantCulture)
+                ^ int.Parse(masked, System.Globalization.CultureInfo.InvariantCulture);
+        return (int)field["key"]! ^ (int)field["masked"]!;
+    }
+}
