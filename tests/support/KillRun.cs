@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Mirrowfen.Game;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -24,19 +23,6 @@ public sealed class KillRun(string program, int seed)
 
     /// <summary>The income level of the last save: every purchase that a kill did not undo.</summary>
     public int Level { get; private set; }
-
-    /// <summary>The game's Release or Debug build under the repository's artifacts, whichever was built last.</summary>
-    public static string? FindProgram()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (!File.Exists(Path.Combine(folder.FullName, "Mirrowfen.slnx"))) continue;
-            return new[] { "release", "debug" }
-                .Select(c => Path.Combine(folder.FullName, "artifacts", "bin", "Mirrowfen.Desktop", c, "mirrowfen"))
-                .Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc).FirstOrDefault();
-        }
-        return null;
-    }
 
     /// <summary>Plays and kills the game that many times on one data folder; the faults say what went wrong.</summary>
     public void Run(int kills)
@@ -66,77 +52,34 @@ public sealed class KillRun(string program, int seed)
 
     int Once(string folder, int kill, int level)
     {
-        using var game = Start(folder);
-        var error = game.StandardError.ReadToEndAsync();
-        try
+        using (var game = GameProcess.Start(program, folder))
         {
             // One kill in five lands during the start-up, before or while the save is read.
             if (random.Next(5) == 0) Thread.Sleep(random.Next(1500));
-            else if (WaitForWindow(game) is { } window)
+            else if (game.WaitForWindow() is { } window)
             {
                 Thread.Sleep(300 + random.Next(700));
-                var clicks = 1 + random.Next(5);
-                for (var i = 0; i < clicks; i++)
+                for (var clicks = 1 + random.Next(5); clicks > 0; clicks--)
                 {
-                    Tool("xdotool", "mousemove", "--window", window, $"{PriceX}", $"{PriceY}", "click", "1");
+                    GameProcess.Click(window, PriceX, PriceY);
                     Thread.Sleep(random.Next(200));
                 }
             }
-            else faults.Add($"kill {kill}: no window showed ({error.Result.Trim()})");
-        }
-        finally
-        {
+            else faults.Add($"kill {kill}: no window showed");
             game.Kill();
-            game.WaitForExit();
+            foreach (var line in game.Errors.Result.Split('\n').Where(Refusal))
+                faults.Add($"kill {kill}: the start said \"{line.Trim()}\"");
         }
         var now = IncomeLevel(folder, out var problem);
         if (problem is not null) faults.Add($"kill {kill}: {problem}");
         else if (now < level) faults.Add($"kill {kill}: the save went back from income level {level} to {now}");
         var aside = Directory.GetFiles(folder, "*.unreadable-*").Concat(Directory.GetFiles(folder, "*.damaged-*")).ToList();
         if (aside.Count > 0) faults.Add($"kill {kill}: the start set aside {string.Join(", ", aside.Select(Path.GetFileName))}");
-        foreach (var line in error.Result.Split('\n').Where(Refusal))
-            faults.Add($"kill {kill}: the start said \"{line.Trim()}\"");
         return Math.Max(level, now);
     }
 
     static bool Refusal(string line) => line.Contains("deserialize", StringComparison.Ordinal)
         || line.Contains("could not be read", StringComparison.Ordinal) || line.Contains("damaged", StringComparison.Ordinal);
-
-    Process Start(string folder)
-    {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            Environment = { ["LIBGL_ALWAYS_SOFTWARE"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        foreach (var argument in (string[])["--data-dir", folder, "--size", "540x960"]) start.ArgumentList.Add(argument);
-        var process = Process.Start(start)!;
-        _ = process.StandardOutput.ReadToEndAsync();
-        return process;
-    }
-
-    static string? WaitForWindow(Process game)
-    {
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited)
-        {
-            var found = Tool("xdotool", "search", "--pid", $"{game.Id}", "--name", "^Mirrowfen$").Split('\n')[0].Trim();
-            if (found.Length > 0) return found;
-            Thread.Sleep(100);
-        }
-        return null;
-    }
-
-    static string Tool(string name, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
 
     // The income upgrade's level in the save, read as a whole file: a save cut short or mixed is a problem.
     static int IncomeLevel(string folder, out string? problem)

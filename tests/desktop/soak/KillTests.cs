@@ -7,7 +7,7 @@ public sealed class KillTests
     [DisplayFact]
     public void A_game_killed_five_times_around_its_saves_starts_each_time_from_its_last_whole_save()
     {
-        var program = KillRun.FindProgram();
+        var program = GameProcess.FindProgram();
         Assert.True(program is not null, "The game's build is missing.");
         var run = new KillRun(program, seed: 5);
 
