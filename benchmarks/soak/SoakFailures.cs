@@ -65,7 +65,8 @@ public sealed class SoakFailures : Figure
         if (!File.Exists(program)) throw new UnavailableException($"the desktop's Release build is missing ({program}).");
         var run = new KillRun(program, seed: 17);
         run.Run(Kills);
-        Console.Error.WriteLine($"kills: income level {run.Level} after the last");
+        Console.Error.WriteLine(
+            $"kills: income level {run.Level} after the last; {run.DisplayRefusals} starts turned away by the display");
         return [.. run.Faults];
     }
 }

@@ -24,6 +24,9 @@ public sealed class KillRun(string program, int seed)
     /// <summary>The income level of the last save: every purchase that a kill did not undo.</summary>
     public int Level { get; private set; }
 
+    /// <summary>Starts that found the display turning the game away, each played again.</summary>
+    public int DisplayRefusals { get; private set; }
+
     /// <summary>Plays and kills the game that many times on one data folder; the faults say what went wrong.</summary>
     public void Run(int kills)
     {
@@ -32,7 +35,13 @@ public sealed class KillRun(string program, int seed)
         {
             Prepare(folder);
             Level = IncomeLevel(folder, out _);
-            for (var kill = 1; kill <= kills && faults.Count == 0; kill++) Level = Once(folder, kill, Level);
+            var done = 0;
+            while (done < kills && faults.Count == 0 && DisplayRefusals < kills)
+            {
+                var refusals = DisplayRefusals;
+                Level = Once(folder, done + 1, Level);
+                if (DisplayRefusals == refusals) done++;
+            }
         }
         finally
         {
@@ -64,6 +73,13 @@ public sealed class KillRun(string program, int seed)
                     GameProcess.Click(window, PriceX, PriceY);
                     Thread.Sleep(random.Next(200));
                 }
+            }
+            else if (game.HasExited && game.Errors.Result.Contains("no display", StringComparison.Ordinal))
+            {
+                // A display shared with other programs may turn a client away for a moment; the game then says so in
+                // one line and exits, as it should, and the kill is played again.
+                DisplayRefusals++;
+                return level;
             }
             else faults.Add($"kill {kill}: no window showed");
             game.Kill();

@@ -82,12 +82,12 @@ public sealed class SoakWatch(TestGame game)
             Fault($"memory grew from {early.Bytes >> 20} MB to {late.Bytes >> 20} MB", trail);
     }
 
-    // Errors that the game logs by design on paths the monkey takes: a location with no record yet on a first run, a
-    // walk with no route (the worker check watches its walker instead), a clock set back, and the advertisements
-    // that the stand-in was told to fail.
+    // Errors that the game logs by design on the paths taken here: a location with no record yet on a first run, a
+    // walk with no route (the worker check watches its walker instead), a clock set back, the advertisements that the
+    // stand-in was told to fail, and an entry of a spoiled save that holds another kind than its key's.
     static readonly string[] ExpectedErrors =
         ["Loading invalid data!!!", "Cannot find the way from ", "Time cheat detected", "penalty for time cheat",
-            "GoogleAds.", "Mediation."];
+            "GoogleAds.", "Mediation.", "[CommonDataStorageExtension] The entry "];
 
     static bool Expected(string error) => ExpectedErrors.Any(e => error.Contains(e, StringComparison.Ordinal));
 
