@@ -12,7 +12,10 @@ namespace Mirrowfen.Benchmarks.Soak;
 /// </summary>
 public sealed class SoakFailures : Figure
 {
-    const int MonkeySeeds = 10;
+    const int MonkeySeeds = 12;
+
+    /// <summary>Of the seeds, the last ones play with their times away cut short, so that most of their day is played.</summary>
+    const int BusyMonkeys = 2;
     const double MonkeySeconds = 24 * 3600;
     const int SpoiledFiles = 1000;
     const int Kills = 200;
@@ -43,7 +46,7 @@ public sealed class SoakFailures : Figure
         var failures = new List<string>();
         for (var seed = 1; seed <= MonkeySeeds; seed++)
         {
-            var monkey = Monkey.Play(seed, MonkeySeconds);
+            var monkey = Monkey.Play(seed, MonkeySeconds, awayScale: seed > MonkeySeeds - BusyMonkeys ? 0.05 : 1);
             Console.Error.WriteLine($"monkey {seed}: {monkey.Played:0} s played, level {monkey.HighestLevel}");
             failures.AddRange(monkey.Faults.Select(f => $"seed {seed}: {f}"));
         }

@@ -16,11 +16,13 @@ public sealed class Monkey
     readonly Random random;
     readonly Queue<string> trail = new();
     readonly SoakWatch watch;
+    readonly double awayScale;
     AdsStandIn ads = null!;
 
-    Monkey(TestGame game, int seed)
+    Monkey(TestGame game, int seed, double awayScale)
     {
         this.game = game;
+        this.awayScale = awayScale;
         random = new Random(seed);
         watch = new SoakWatch(game);
     }
@@ -42,13 +44,14 @@ public sealed class Monkey
 
     /// <summary>
     /// Starts a game on a fresh folder and lets a monkey of that seed at it for that many seconds of game clock, of which
-    /// the long jumps away make up the most; it stops at the first exception, as the game's state is then unknown.
+    /// the long jumps away make up the most unless <paramref name="awayScale"/> shortens them; it stops at the first
+    /// exception, as the game's state is then unknown.
     /// </summary>
-    public static Monkey Play(int seed, double gameSeconds)
+    public static Monkey Play(int seed, double gameSeconds, double awayScale = 1)
     {
         Monkey? monkey = null;
         using var game = TestGame.Start(seed: seed, launched: world => monkey?.PlugAds(world));
-        monkey = new Monkey(game, seed);
+        monkey = new Monkey(game, seed, awayScale);
         monkey.PlugAds(game.World);
         monkey.Run(gameSeconds);
         return monkey;
@@ -228,7 +231,7 @@ public sealed class Monkey
     double AwaySeconds()
     {
         var roll = random.Next(6);
-        return roll switch
+        return awayScale * roll switch
         {
             0 => -random.NextDouble() * 7200,
             1 => random.NextDouble() * 8 * 3600,
