@@ -155,7 +155,22 @@ public sealed class SpinPopup : Popup, IDataProvider
         fromAngle = WheelAngle;
         // The turn towards T, a full turn shorter: always clockwise, and resting at u modulo 360.
         toAngle = u - 2520;
-        StartRoutine(Turn());
+        if (Object.ActiveInHierarchy)
+        {
+            StartRoutine(Turn());
+            return;
+        }
+        // A video may pay while a newer popup hides the wheel, which then cannot turn: the drawn slot wins as the
+        // stop would have it, and its prize is handed over at once rather than lost.
+        var winner = drawn;
+        drawn = null;
+        if (winner is not null)
+        {
+            foreach (var item in items) item.OnSpined(winner);
+            prize = winner;
+        }
+        HandOver();
+        clickable = true;
     }
 
     int Pick()
