@@ -12,10 +12,10 @@ namespace Mirrowfen.Benchmarks.Soak;
 /// </summary>
 public sealed class SoakFailures : Figure
 {
-    const int MonkeySeeds = 12;
+    const int MonkeySeeds = 14;
 
     /// <summary>Of the seeds, the last ones play with their times away cut short, so that most of their day is played.</summary>
-    const int BusyMonkeys = 2;
+    const int BusyMonkeys = 4;
     const double MonkeySeconds = 24 * 3600;
     const int SpoiledFiles = 1000;
     const int Kills = 200;

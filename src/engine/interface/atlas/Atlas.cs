@@ -13,6 +13,7 @@ public sealed class Atlas
     const int Gap = 2;
     readonly int maxSize;
     bool restarting;
+    float askedScale;
     readonly Dictionary<string, SpriteSource> sources = [];
     readonly Dictionary<string, Sprite> sprites = [];
     readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
@@ -21,7 +22,7 @@ public sealed class Atlas
     /// <summary>Makes an empty atlas that rasterises at a scale and grows up to a largest size.</summary>
     public Atlas(float scale = 1, int maxSize = MaxSize)
     {
-        Scale = Math.Max(scale, 0.01f);
+        Scale = askedScale = Math.Max(scale, 0.01f);
         this.maxSize = Math.Max(16, maxSize);
         var start = Math.Min(StartSize, this.maxSize);
         packer = new ShelfPacker(start, start);
@@ -62,13 +63,30 @@ public sealed class Atlas
         return (sprite, 1);
     }
 
-    /// <summary>Rasterises everything again at a new scale.</summary>
+    /// <summary>
+    /// Rasterises everything again at a new scale, or at the largest scale below it that the largest atlas holds: a
+    /// very large or dense screen then has its sprites a little soft rather than none at all.
+    /// </summary>
     public void SetScale(float scale)
     {
         scale = Math.Max(scale, 0.01f);
-        if (scale == Scale) return;
-        Scale = scale;
-        Restart();
+        if (scale == askedScale) return;
+        askedScale = scale;
+        while (true)
+        {
+            Scale = scale;
+            try
+            {
+                Restart();
+                break;
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException && scale > 0.01f)
+            {
+                scale = Math.Max(0.01f, scale * 0.8f);
+            }
+        }
+        if (Scale < askedScale)
+            Log.Warn($"The interface's art does not fit the atlas at {askedScale:0.##}; it is drawn at {Scale:0.##}.");
     }
 
     /// <summary>The atlas image of a glyph, rasterised on first use.</summary>

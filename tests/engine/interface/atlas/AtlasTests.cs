@@ -93,6 +93,25 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void A_scale_whose_sprites_overflow_the_largest_atlas_falls_back_to_the_largest_that_fits()
+    {
+        var atlas = new Atlas(scale: 1, maxSize: 256);
+        var disc = atlas.AddSvg("disc", Disc);
+
+        atlas.SetScale(10);
+        var generation = atlas.Generation;
+        atlas.SetScale(10);
+
+        Assert.InRange(atlas.Scale, 3, 5.12f);
+        Assert.Equal(generation, atlas.Generation);
+        var (current, pixelsPerUnit) = atlas.Resolve(disc);
+        Assert.Equal(atlas.Scale, pixelsPerUnit);
+        Assert.True(current.Region.XMax <= 256 && current.Region.YMax <= 256, $"{current.Region}");
+        atlas.SetScale(2);
+        Assert.Equal(2, atlas.Scale);
+    }
+
+    [Fact]
     public void A_new_scale_rasterises_the_sprites_again_at_their_size_in_units()
     {
         var atlas = new Atlas(scale: 1);
