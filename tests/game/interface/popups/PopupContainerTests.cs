@@ -199,4 +199,22 @@ public sealed class PopupContainerTests
         Assert.False(shop.Object.ActiveSelf);
         Assert.False(stage.Backdrop.Enabled);
     }
+
+    [Fact]
+    public void A_popup_closed_in_the_frame_that_a_newer_one_hides_it_still_leaves_the_stack()
+    {
+        using var stage = new PopupStage(Shop, LevelUp);
+        var shop = stage.Popup<ShopWindow>();
+        stage.Show<ShopWindow>();
+        stage.Play(0.25);
+
+        stage.Show<LevelUpWindow>();
+        shop.Dismiss(true, 0.2f);
+        stage.Play(0.25);
+        stage.Click(stage.Popup<LevelUpWindow>());
+        stage.Play(0.25);
+
+        Assert.Empty(stage.Container.Popups);
+        Assert.False(shop.Object.ActiveSelf);
+    }
 }
