@@ -50,7 +50,16 @@ public sealed class Atlas
         if (units.X <= 0 || units.Y <= 0) throw new ArgumentException($"The SVG of {name} has no size; give one.", nameof(size));
         var source = new SpriteSource(name, svg, units, border);
         sources[name] = source;
-        return Rasterise(source);
+        try
+        {
+            return Rasterise(source);
+        }
+        // One sprite more than the atlas holds at this scale: all of them are drawn a little smaller instead.
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException && Scale > 0.01f)
+        {
+            Fit(Scale * 0.8f);
+            return sprites[name];
+        }
     }
 
     /// <summary>The current sprite of that name; a sprite's region moves when the atlas is rebuilt.</summary>
@@ -72,6 +81,12 @@ public sealed class Atlas
         scale = Math.Max(scale, 0.01f);
         if (scale == askedScale) return;
         askedScale = scale;
+        Fit(scale);
+    }
+
+    // Rasterises everything at the scale, or lower by steps until it all fits.
+    void Fit(float scale)
+    {
         while (true)
         {
             Scale = scale;

@@ -107,6 +107,10 @@ public sealed class AtlasTests
         var (current, pixelsPerUnit) = atlas.Resolve(disc);
         Assert.Equal(atlas.Scale, pixelsPerUnit);
         Assert.True(current.Region.XMax <= 256 && current.Region.YMax <= 256, $"{current.Region}");
+        var big = atlas.AddSvg("big", Disc, size: new Vector2(60, 60));
+        Assert.True(atlas.Scale < 4.096f, $"{atlas.Scale}");
+        Assert.Equal(big, atlas.Find("big"));
+        Assert.Equal(atlas.Find("disc"), atlas.Resolve(disc).Sprite);
         atlas.SetScale(2);
         Assert.Equal(2, atlas.Scale);
     }
@@ -147,10 +151,11 @@ public sealed class AtlasTests
         Assert.Equal(new Color32(255, 255, 255), PixelAt(atlas, disc.Region.Center));
         Assert.Equal(1, atlas.GlyphCount);
         Assert.False(atlas.Glyph(key).Region.Overlaps(disc.Region));
-        Assert.Throws<InvalidOperationException>(() =>
-        {
-            for (var i = 0; i < 10; i++) atlas.AddSvg($"disc {i}", Disc);
-        });
+        // Sprites past what the largest atlas holds draw every sprite smaller rather than fail.
+        for (var i = 0; i < 10; i++) atlas.AddSvg($"disc {i}", Disc);
+        Assert.True(atlas.Scale < 2, $"{atlas.Scale}");
+        var discs = Enumerable.Range(0, 10).Select(i => atlas.Find($"disc {i}")!.Region);
+        AssertApart([.. discs, atlas.Find("disc")!.Region], 256, 256);
     }
 
     static Color32 PixelAt(Atlas atlas, Vector2 at)
