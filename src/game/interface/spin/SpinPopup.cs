@@ -132,6 +132,19 @@ public sealed class SpinPopup : Popup, IDataProvider
 
     protected internal override void OnBeginDismiss(bool animated, float duration) => Model.OnChanged -= TriggerChanged;
 
+    // A newer popup that hid the wheel stopped its turn, or the moment its won slot stays lit: the drawn slot wins as
+    // the stop would have it when the wheel comes back, and the wheel takes clicks again.
+    protected internal override void OnResumed()
+    {
+        if (drawn is { } turning)
+        {
+            drawn = null;
+            foreach (var item in items) item.OnSpined(turning);
+            prize = turning;
+        }
+        HandOver();
+    }
+
     /// <summary>The wheel's resting angle in degrees, from 0 up to 360.</summary>
     public float WheelAngle => spin is null ? 0 : ((spin.LocalEulerAngles.Z % 360) + 360) % 360;
 

@@ -190,6 +190,24 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_turn_hidden_by_a_newer_popup_pays_its_prize_when_the_wheel_comes_back()
+    {
+        using var stage = new SpinStage();
+        stage.Open();
+        stage.FreeSpin(LastDraw);
+        stage.Game.Step(1);
+
+        PopupController.Instance!.ShowSettingsPopup();
+        stage.Game.Step(0.5);
+        Pointer.Click(stage.Game.World, stage.Container.Current!.Object.Find("Close")!);
+        stage.Game.Step(1);
+
+        var reward = Assert.IsType<RewardPopup>(stage.Container.Current);
+        Assert.Equal(RewardType.Diamond, reward.data.type);
+        Assert.True(stage.Popup.clickable);
+    }
+
+    [Fact]
     public void No_spins_left_refuses_both_spins_and_no_video_answers_with_the_alert_and_keeps_the_counter()
     {
         using var stage = new SpinStage();
