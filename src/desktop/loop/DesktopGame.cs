@@ -15,6 +15,7 @@ public static unsafe class DesktopGame
         using var folder = DataFolderLock.TryTake(options.DataFolder)
             ?? throw new StartupException($"Another game is already playing on {options.DataFolder}.");
         Log.Written += Write(options.Development);
+        if (folder.Problem is { } problem) Log.Warn(problem);
         using var signals = new ShutdownSignals(Wake);
         try
         {

@@ -17,6 +17,9 @@ public sealed class Preferences
     readonly IClock clock;
     bool changed;
 
+    // The problem of a damaged file that could not be set aside: it stays where it is, unwritten, until it can be.
+    string? damaged;
+
     /// <summary>Reads the file in the data folder, if any; a damaged file is set aside and the store starts empty.</summary>
     public Preferences(string? dataFolder, IClock clock)
     {
@@ -85,6 +88,8 @@ public sealed class Preferences
     public bool Save()
     {
         if (folder is null || FilePath is null || !changed) return true;
+        if (damaged is { } problem && File.Exists(FilePath) && !SetAside(FilePath, problem)) return false;
+        damaged = null;
         // Written beside the file and renamed over it, so a crash leaves the old preferences or the new, never half.
         var written = FilePath + ".tmp";
         try
@@ -120,11 +125,11 @@ public sealed class Preferences
             Log.Warn($"The preferences at {path} could not be read ({e.Message}); the game goes on with defaults.");
             return;
         }
-        if (PreferenceFile.Read(bytes, ints, floats, strings) is { } problem) SetAside(path, problem);
+        if (PreferenceFile.Read(bytes, ints, floats, strings) is { } problem && !SetAside(path, problem)) damaged = problem;
     }
 
     // The damaged file is renamed, never overwritten, so that whoever looks into it later finds it as it was.
-    void SetAside(string path, string problem)
+    bool SetAside(string path, string problem)
     {
         var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var kept = Path.Combine(folder!, $"preferences.damaged-{stamp}.json");
@@ -133,11 +138,13 @@ public sealed class Preferences
         {
             File.Move(path, kept, overwrite: false);
             Log.Warn($"The preference file was damaged ({problem}); it is kept as {kept} and the game goes on with defaults.");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"The preference file {path} was damaged ({problem}) and could not be set aside ({e.Message}); " +
-                "the game goes on with defaults.");
+                "the game goes on with defaults and writes no preferences over it.");
+            return false;
         }
     }
 

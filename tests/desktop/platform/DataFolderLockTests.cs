@@ -31,6 +31,24 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.NotNull(b);
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_played_on_without_a_lock_and_says_why()
+    {
+        var blocker = Path.Combine(root, "a file");
+        File.WriteAllText(blocker, "");
+        var locked = Path.Combine(root, "locked");
+        Directory.CreateDirectory(Path.Combine(locked, DataFolderLock.FileName));
+
+        foreach (var folder in new[] { Path.Combine(blocker, "data"), locked })
+        {
+            using var taken = DataFolderLock.TryTake(folder);
+            Assert.NotNull(taken);
+            Assert.StartsWith($"The data folder {folder} cannot be written (", taken.Problem);
+        }
+        using var writable = DataFolderLock.TryTake(Path.Combine(root, "writable"));
+        Assert.Null(writable!.Problem);
+    }
+
     static string[] Snapshot(string folder) =>
         Directory.GetFiles(folder).Order().Select(f => $"{f} {File.GetLastWriteTimeUtc(f):O} {new FileInfo(f).Length}").ToArray();
 

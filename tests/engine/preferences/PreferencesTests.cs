@@ -139,6 +139,24 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_written_over()
+    {
+        using var folder = new DataFolder();
+        System.IO.File.WriteAllText(folder.File, "damaged");
+        // A folder where the kept copy would go makes the rename fail for any user.
+        var inTheWay = Directory.CreateDirectory(Path.Combine(folder.Path, "preferences.damaged-20300603-100000.json"));
+        var preferences = new Engine.Preferences(folder.Path, folder.Clock);
+        preferences.SetInt("level", 2);
+
+        Assert.False(preferences.Save());
+        Assert.Equal("damaged", System.IO.File.ReadAllText(folder.File));
+        inTheWay.Delete();
+        Assert.True(preferences.Save());
+        Assert.Equal("damaged", System.IO.File.ReadAllText(inTheWay.FullName));
+        Assert.Equal(2, new Engine.Preferences(folder.Path, folder.Clock).GetInt("level"));
+    }
+
+    [Fact]
     public void A_failing_write_leaves_the_old_file_intact()
     {
         using var folder = new DataFolder();

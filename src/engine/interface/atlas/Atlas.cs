@@ -13,6 +13,7 @@ public sealed class Atlas
     const int Gap = 2;
     readonly int maxSize;
     bool restarting;
+    float askedScale;
     readonly Dictionary<string, SpriteSource> sources = [];
     readonly Dictionary<string, Sprite> sprites = [];
     readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
@@ -21,7 +22,7 @@ public sealed class Atlas
     /// <summary>Makes an empty atlas that rasterises at a scale and grows up to a largest size.</summary>
     public Atlas(float scale = 1, int maxSize = MaxSize)
     {
-        Scale = Math.Max(scale, 0.01f);
+        Scale = askedScale = Math.Max(scale, 0.01f);
         this.maxSize = Math.Max(16, maxSize);
         var start = Math.Min(StartSize, this.maxSize);
         packer = new ShelfPacker(start, start);
@@ -49,7 +50,16 @@ public sealed class Atlas
         if (units.X <= 0 || units.Y <= 0) throw new ArgumentException($"The SVG of {name} has no size; give one.", nameof(size));
         var source = new SpriteSource(name, svg, units, border);
         sources[name] = source;
-        return Rasterise(source);
+        try
+        {
+            return Rasterise(source);
+        }
+        // One sprite more than the atlas holds at this scale: all of them are drawn a little smaller instead.
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException && Scale > 0.01f)
+        {
+            Fit(Scale * 0.8f);
+            return sprites[name];
+        }
     }
 
     /// <summary>The current sprite of that name; a sprite's region moves when the atlas is rebuilt.</summary>
@@ -62,13 +72,36 @@ public sealed class Atlas
         return (sprite, 1);
     }
 
-    /// <summary>Rasterises everything again at a new scale.</summary>
+    /// <summary>
+    /// Rasterises everything again at a new scale, or at the largest scale below it that the largest atlas holds: a
+    /// very large or dense screen then has its sprites a little soft rather than none at all.
+    /// </summary>
     public void SetScale(float scale)
     {
         scale = Math.Max(scale, 0.01f);
-        if (scale == Scale) return;
-        Scale = scale;
-        Restart();
+        if (scale == askedScale) return;
+        askedScale = scale;
+        Fit(scale);
+    }
+
+    // Rasterises everything at the scale, or lower by steps until it all fits.
+    void Fit(float scale)
+    {
+        while (true)
+        {
+            Scale = scale;
+            try
+            {
+                Restart();
+                break;
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException && scale > 0.01f)
+            {
+                scale = Math.Max(0.01f, scale * 0.8f);
+            }
+        }
+        if (Scale < askedScale)
+            Log.Warn($"The interface's art does not fit the atlas at {askedScale:0.##}; it is drawn at {Scale:0.##}.");
     }
 
     /// <summary>The atlas image of a glyph, rasterised on first use.</summary>

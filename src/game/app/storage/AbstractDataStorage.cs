@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirrowfen.Game;
 
 /// <summary>A persistent storage that also holds the player state under six fixed keys; a new game starts at level 1.</summary>
@@ -12,7 +14,15 @@ public abstract class AbstractDataStorage : PersistentDataStorage, IGameSettings
 
     protected AbstractDataStorage(string? path, ISerializer serializer) : base(path, serializer)
     {
-        if (Level.Value == 0) Level = new SecuredInt(1);
+        if (Level.Value <= 0) Level = new SecuredInt(1);
+        // A balance that no play can reach, from a damaged or edited file, would spread through every price and reward.
+        foreach (var key in (string[])[GoldKey, DiamondKey, XpKey])
+        {
+            if (!ContainsKey(key) || this[key] is not SecuredDouble { Value: var value }) continue;
+            if (double.IsFinite(value) && value >= 0) continue;
+            Log.Warn($"The entry {key} held {value.ToString(CultureInfo.InvariantCulture)}; it reads as 0.");
+            this.SetSecuredDouble(key, new SecuredDouble(0));
+        }
     }
 
     public SecuredDouble Gold

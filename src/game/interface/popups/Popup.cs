@@ -25,6 +25,7 @@ public partial class Popup : Component
 
     ListenerWrapper? listenerWrapper;
     RoutineHandle dismissal;
+    RoutineHandle pausing;
     FadeGroup? closingGuard;
 
     public bool Dismissable => dismissable;
@@ -61,6 +62,8 @@ public partial class Popup : Component
     {
         // A second close while the first is still animating, a double click say, would run the closing hooks twice.
         if (dismissal.IsRunning && animated) return;
+        // A close wins over a pause that has not finished hiding the popup: the pause would stop the close with it.
+        pausing.Stop();
         SetClosing(true);
         // A hidden popup hosts no routine, so it closes at once.
         animated &= Object.ActiveInHierarchy;
@@ -78,9 +81,12 @@ public partial class Popup : Component
     /// <summary>Hides the popup under a newer one; it stays on the stack.</summary>
     public void Pause(bool animated)
     {
+        // One already closing finishes its close instead: hiding it now would stop that close, and it would come back
+        // on top later still closing, deaf to its buttons and to the back key.
+        if (dismissal.IsRunning) return;
         if (animated && Object.ActiveInHierarchy)
         {
-            StartRoutine(AnimateDismiss(0, () => Wrapper.OnPaused(this)));
+            pausing = StartRoutine(AnimateDismiss(0, () => Wrapper.OnPaused(this)));
             return;
         }
         Object.SetActive(false);

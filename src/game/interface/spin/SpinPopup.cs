@@ -132,6 +132,19 @@ public sealed class SpinPopup : Popup, IDataProvider
 
     protected internal override void OnBeginDismiss(bool animated, float duration) => Model.OnChanged -= TriggerChanged;
 
+    // A newer popup that hid the wheel stopped its turn, or the moment its won slot stays lit: the drawn slot wins as
+    // the stop would have it when the wheel comes back, and the wheel takes clicks again.
+    protected internal override void OnResumed()
+    {
+        if (drawn is { } turning)
+        {
+            drawn = null;
+            foreach (var item in items) item.OnSpined(turning);
+            prize = turning;
+        }
+        HandOver();
+    }
+
     /// <summary>The wheel's resting angle in degrees, from 0 up to 360.</summary>
     public float WheelAngle => spin is null ? 0 : ((spin.LocalEulerAngles.Z % 360) + 360) % 360;
 
@@ -155,7 +168,22 @@ public sealed class SpinPopup : Popup, IDataProvider
         fromAngle = WheelAngle;
         // The turn towards T, a full turn shorter: always clockwise, and resting at u modulo 360.
         toAngle = u - 2520;
-        StartRoutine(Turn());
+        if (Object.ActiveInHierarchy)
+        {
+            StartRoutine(Turn());
+            return;
+        }
+        // A video may pay while a newer popup hides the wheel, which then cannot turn: the drawn slot wins as the
+        // stop would have it, and its prize is handed over at once rather than lost.
+        var winner = drawn;
+        drawn = null;
+        if (winner is not null)
+        {
+            foreach (var item in items) item.OnSpined(winner);
+            prize = winner;
+        }
+        HandOver();
+        clickable = true;
     }
 
     int Pick()

@@ -93,6 +93,29 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void A_scale_whose_sprites_overflow_the_largest_atlas_falls_back_to_the_largest_that_fits()
+    {
+        var atlas = new Atlas(scale: 1, maxSize: 256);
+        var disc = atlas.AddSvg("disc", Disc);
+
+        atlas.SetScale(10);
+        var generation = atlas.Generation;
+        atlas.SetScale(10);
+
+        Assert.InRange(atlas.Scale, 3, 5.12f);
+        Assert.Equal(generation, atlas.Generation);
+        var (current, pixelsPerUnit) = atlas.Resolve(disc);
+        Assert.Equal(atlas.Scale, pixelsPerUnit);
+        Assert.True(current.Region.XMax <= 256 && current.Region.YMax <= 256, $"{current.Region}");
+        var big = atlas.AddSvg("big", Disc, size: new Vector2(60, 60));
+        Assert.True(atlas.Scale < 4.096f, $"{atlas.Scale}");
+        Assert.Equal(big, atlas.Find("big"));
+        Assert.Equal(atlas.Find("disc"), atlas.Resolve(disc).Sprite);
+        atlas.SetScale(2);
+        Assert.Equal(2, atlas.Scale);
+    }
+
+    [Fact]
     public void A_new_scale_rasterises_the_sprites_again_at_their_size_in_units()
     {
         var atlas = new Atlas(scale: 1);
@@ -128,10 +151,11 @@ public sealed class AtlasTests
         Assert.Equal(new Color32(255, 255, 255), PixelAt(atlas, disc.Region.Center));
         Assert.Equal(1, atlas.GlyphCount);
         Assert.False(atlas.Glyph(key).Region.Overlaps(disc.Region));
-        Assert.Throws<InvalidOperationException>(() =>
-        {
-            for (var i = 0; i < 10; i++) atlas.AddSvg($"disc {i}", Disc);
-        });
+        // Sprites past what the largest atlas holds draw every sprite smaller rather than fail.
+        for (var i = 0; i < 10; i++) atlas.AddSvg($"disc {i}", Disc);
+        Assert.True(atlas.Scale < 2, $"{atlas.Scale}");
+        var discs = Enumerable.Range(0, 10).Select(i => atlas.Find($"disc {i}")!.Region);
+        AssertApart([.. discs, atlas.Find("disc")!.Region], 256, 256);
     }
 
     static Color32 PixelAt(Atlas atlas, Vector2 at)

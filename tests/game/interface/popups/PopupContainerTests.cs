@@ -180,4 +180,41 @@ public sealed class PopupContainerTests
         Assert.Empty(stage.Container.Popups);
         Assert.False(stage.Backdrop.Enabled);
     }
+
+    [Fact]
+    public void A_popup_shown_over_one_that_is_closing_lets_it_finish_closing_instead_of_keeping_it_stuck_below()
+    {
+        using var stage = new PopupStage(Shop, LevelUp);
+        var shop = stage.Popup<ShopWindow>();
+        stage.Show<ShopWindow>();
+        stage.Play(0.25);
+        stage.Click(shop);
+
+        stage.Show<LevelUpWindow>();
+        stage.Play(0.25);
+        stage.Click(stage.Popup<LevelUpWindow>());
+        stage.Play(0.25);
+
+        Assert.Empty(stage.Container.Popups);
+        Assert.False(shop.Object.ActiveSelf);
+        Assert.False(stage.Backdrop.Enabled);
+    }
+
+    [Fact]
+    public void A_popup_closed_in_the_frame_that_a_newer_one_hides_it_still_leaves_the_stack()
+    {
+        using var stage = new PopupStage(Shop, LevelUp);
+        var shop = stage.Popup<ShopWindow>();
+        stage.Show<ShopWindow>();
+        stage.Play(0.25);
+
+        stage.Show<LevelUpWindow>();
+        shop.Dismiss(true, 0.2f);
+        stage.Play(0.25);
+        stage.Click(stage.Popup<LevelUpWindow>());
+        stage.Play(0.25);
+
+        Assert.Empty(stage.Container.Popups);
+        Assert.False(shop.Object.ActiveSelf);
+    }
 }

@@ -154,6 +154,60 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_video_that_pays_while_another_popup_hides_the_wheel_hands_its_prize_over_at_once()
+    {
+        using var stage = new SpinStage();
+        stage.Open();
+        stage.FreeSpin(MiddleDraw);
+        stage.PlayTurn();
+        Pointer.Click(stage.Game.World, stage.Container.Current!.Object.Find("Collect")!);
+        stage.Game.Step(3);
+        stage.Adapter.RewardedLoads();
+        stage.Deliver();
+        stage.Game.Step(SpinItemManager.CheckSeconds);
+        var spins = Settings.SpinCount.Value;
+        stage.Click("Video Spin");
+        Assert.Equal(1, stage.Adapter.Count("ShowRewarded"));
+        stage.Adapter.RewardedDisplays();
+        stage.Deliver();
+
+        PopupController.Instance!.ShowSettingsPopup();
+        stage.Game.Step(0.5);
+        Assert.False(stage.Popup.Object.ActiveInHierarchy);
+        using (ScriptedDice.Install(LastDraw))
+        {
+            stage.Adapter.RewardedPays();
+            stage.Adapter.RewardedCloses();
+            stage.Deliver();
+        }
+        stage.Game.Step(0.5);
+
+        Assert.DoesNotContain(stage.Game.Errors, e => !e.Contains("Loading invalid data", StringComparison.Ordinal));
+        Assert.Equal(spins - 1, Settings.SpinCount.Value);
+        var reward = Assert.IsType<RewardPopup>(stage.Container.Current);
+        Assert.Equal(RewardType.Diamond, reward.data.type);
+        Assert.True(stage.Popup.clickable);
+    }
+
+    [Fact]
+    public void A_turn_hidden_by_a_newer_popup_pays_its_prize_when_the_wheel_comes_back()
+    {
+        using var stage = new SpinStage();
+        stage.Open();
+        stage.FreeSpin(LastDraw);
+        stage.Game.Step(1);
+
+        PopupController.Instance!.ShowSettingsPopup();
+        stage.Game.Step(0.5);
+        Pointer.Click(stage.Game.World, stage.Container.Current!.Object.Find("Close")!);
+        stage.Game.Step(1);
+
+        var reward = Assert.IsType<RewardPopup>(stage.Container.Current);
+        Assert.Equal(RewardType.Diamond, reward.data.type);
+        Assert.True(stage.Popup.clickable);
+    }
+
+    [Fact]
     public void No_spins_left_refuses_both_spins_and_no_video_answers_with_the_alert_and_keeps_the_counter()
     {
         using var stage = new SpinStage();
