@@ -21,12 +21,7 @@ public class Fader : QuickAnimBase
         if (Faded is not { } graphic) return;
         Tweens.Kill(this);
         cachedAlpha = graphic.Alpha;
-        graphic.FadeTo(toAlpha, time)
-            .SetRealTime(realtime)
-            .SetDelay(delay)
-            .OnStart(() => Raise(onStart))
-            .OnComplete(() => Raise(onComplete))
-            .SetTarget(this);
+        PlayOnce(graphic.FadeTo(toAlpha, time), delay, onStart, onComplete);
     }
 
     public override void DoAnim() { }

@@ -20,12 +20,7 @@ public class Glider : QuickAnimBase
         Tweens.Kill(this);
         cachedPos = Transform.LocalPosition;
         Transform.LocalPosition = relative ? cachedPos + fromOffset : fromOffset;
-        Transform.LocalMoveTo(cachedPos, time)
-            .SetRealTime(realtime)
-            .SetDelay(delay)
-            .OnStart(() => Raise(onStart))
-            .OnComplete(() => Raise(onComplete))
-            .SetTarget(this);
+        PlayOnce(Transform.LocalMoveTo(cachedPos, time), delay, onStart, onComplete);
     }
 
     public override void DoAnim() { }

@@ -68,4 +68,12 @@ public abstract class QuickAnimBase : Component
     {
         foreach (var action in actions) action();
     }
+
+    /// <summary>Plays a one-shot tween on this component's clock after its delay, raising its start and end lists.</summary>
+    protected void PlayOnce(Tween tween, float delay, List<Action> onStart, List<Action> onComplete) =>
+        tween.SetRealTime(realtime)
+            .SetDelay(delay)
+            .OnStart(() => Raise(onStart))
+            .OnComplete(() => Raise(onComplete))
+            .SetTarget(this);
 }

@@ -15,12 +15,7 @@ public class Zoomer : QuickAnimBase
         Tweens.Kill(this);
         cachedScale = Transform.LocalScale;
         Transform.LocalScale = Vector3.Zero;
-        Transform.ScaleTo(cachedScale, time)
-            .SetRealTime(realtime)
-            .SetDelay(delay)
-            .OnStart(() => Raise(onStart))
-            .OnComplete(() => Raise(onComplete))
-            .SetTarget(this);
+        PlayOnce(Transform.ScaleTo(cachedScale, time), delay, onStart, onComplete);
     }
 
     public override void DoAnim() { }
