@@ -16,7 +16,7 @@ public static class SettingsPopupView
 
     /// <summary>The blue button with the white cog at the header's top right corner.</summary>
     public static SceneObject Button(World world, KitSprites kit, HeaderUI header) =>
-        Kit.Button("Settings", kit.Button, Kit.Video, header.ShowSettingsPopup)
+        Kit.Button("Settings", kit.Button, Kit.Video, header.ShowSettingPopup)
             .Place(new Vector2(1, 1), new Vector2(120, 120), new Vector2(-28, -24))
             .Children(Kit.Icon("Gear", ScreenIcons.Gear(world)).Fill(20, 24, 20, 16));
 

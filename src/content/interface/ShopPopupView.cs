@@ -156,7 +156,10 @@ public static class ShopPopupView
         var price = Kit.Caption("Price", product?.LocalizedPriceString ?? "", 40, Kit.Shade(Kit.Buy, 0.55f), 5)
             .Fill(10, 10, 10, 6);
         var face = new Image { Sprite = kit.Button, Type = ImageType.Sliced, Color = Kit.Buy };
-        var button = new SceneObject("Buy", rect: true).With(face, new ProductButton { productId = id })
+        var seller = new ProductButton { productId = id };
+        // Bound rather than written once: the store's own price text arrives after the shop is built.
+        price.BindText(seller, nameof(Inventory.Product.LocalizedPriceString), price.Get<Text>()!);
+        var button = new SceneObject("Buy", rect: true).With(face, seller)
             .Place(new Vector2(0.5f, 0), new Vector2(156, 70), new Vector2(0, 12)).Children(price);
         return Kit.Panel(id, kit.Card, TileTint).Place(Vector2.Zero, PackTile).Children(picture, gives, button);
     }

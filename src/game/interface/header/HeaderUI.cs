@@ -64,7 +64,7 @@ public sealed class HeaderUI : AbstractConstructionDepender, IDataProvider
     }
 
     /// <summary>Bound to the header's settings button.</summary>
-    public void ShowSettingsPopup() => PopupController.Instance?.ShowSettingsPopup();
+    public void ShowSettingPopup() => PopupController.Instance?.ShowSettingsPopup();
 
     /// <summary>Bound to the header's shop button.</summary>
     public void ShowShopPopup() => PopupController.Instance?.ShowShopPopup();

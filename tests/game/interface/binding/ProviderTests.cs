@@ -132,6 +132,32 @@ public sealed class ProviderTests
         Assert.Equal(["default"], config.BindingFilters);
     }
 
+    [Fact]
+    public void A_quality_provider_shows_the_renderers_settings_as_they_stand_when_its_binder_is_enabled()
+    {
+        using var world = new TestWorld();
+        var label = new Label();
+        var provider = new QualitySettingDataProvider();
+        var binder = Binder(provider, FlagAll,
+            Target(label, nameof(Label.count), nameof(QualitySettings.VSyncCount)),
+            Target(label, nameof(Label.Plain), nameof(QualitySettings.RenderScale)),
+            Target(label, nameof(Label.anything), nameof(QualitySettings.Shadows)));
+        world.Add(new SceneObject("Quality").With(provider, label, binder));
+        var shown = (label.count, label.Plain, label.anything);
+
+        QualitySettings.VSyncCount = 3;
+        QualitySettings.RenderScale = 0.5f;
+        QualitySettings.Shadows = ShadowQuality.Disable;
+        var before = (label.count, label.Plain, label.anything);
+        binder.Enabled = false;
+        binder.Enabled = true;
+
+        Assert.Equal((1, 1.0, (object)ShadowQuality.All), shown);
+        Assert.Equal(shown, before);
+        Assert.Equal((3, 0.5, (object)ShadowQuality.Disable), (label.count, label.Plain, label.anything));
+        Assert.Equal((typeof(QualitySettings), (object?)null), (provider.GetDataType(), provider.GetData()));
+    }
+
     static DataBinder Binder(IDataProvider provider, int flag, params BindingTarget[] targets) =>
         new() { provider = provider, flag = flag, targets = targets };
 

@@ -199,6 +199,21 @@ public sealed class ShopPopupTests
     }
 
     [Fact]
+    public void A_pack_shows_the_price_the_store_reports_once_the_shop_opens_again()
+    {
+        using var shop = ShopGame.Open();
+        var caption = shop.Popup.Object.Find("Diamonds/Packs/" + ProductIDs.GemPack1 + "/Buy/Price")!.Get<Text>()!;
+        var authored = caption.Content;
+
+        Inventory.Instance.UpdateMetadata(ProductIDs.GemPack1, new ProductMetadata("1,09 €", 1.09m, "EUR", "", ""));
+        Pointer.Click(shop.Game.World, shop.Popup.Object.Find("Close")!);
+        shop.Game.Step(0.6);
+        shop.ClickShopButton();
+
+        Assert.Equal(("$0.99", "1,09 €"), (authored, caption.Content));
+    }
+
+    [Fact]
     public void The_shop_button_shows_from_the_shops_level()
     {
         using var game = TestGame.Start();
