@@ -42,6 +42,29 @@ sealed class JitterBodyEntry(JitterBody body, Component owner, RigidBody? rigid)
         if (Body.MotionType != motion) Body.MotionType = motion;
         Body.AffectedByGravity = Rigid.UseGravity;
         if (motion == MotionType.Dynamic) Body.SetMassInertia(Rigid.Mass);
+        var damping = (Loss(Rigid.Drag), Loss(Rigid.AngularDrag));
+        if (Body.Damping != damping) Body.Damping = damping;
+        // Only when it changes: each assignment wakes the body and forgets the solver's saved impulses.
+        var allowed = Allowed(Rigid.Constraints);
+        if (Body.AllowedMotion != allowed) Body.AllowedMotion = allowed;
+    }
+
+    /// <summary>The length of the physics steps, which the library's damping is counted in.</summary>
+    public float StepSeconds { get; set; } = 1f / 60;
+
+    // The library takes the share of speed lost each step; a drag is counted per second, whatever the step.
+    float Loss(float drag) => drag * StepSeconds / (1 + drag * StepSeconds);
+
+    static MotionAxes Allowed(BodyConstraints frozen)
+    {
+        var allowed = MotionAxes.All;
+        if (frozen.HasFlag(BodyConstraints.FreezePositionX)) allowed &= ~MotionAxes.LinearX;
+        if (frozen.HasFlag(BodyConstraints.FreezePositionY)) allowed &= ~MotionAxes.LinearY;
+        if (frozen.HasFlag(BodyConstraints.FreezePositionZ)) allowed &= ~MotionAxes.LinearZ;
+        if (frozen.HasFlag(BodyConstraints.FreezeRotationX)) allowed &= ~MotionAxes.AngularX;
+        if (frozen.HasFlag(BodyConstraints.FreezeRotationY)) allowed &= ~MotionAxes.AngularY;
+        if (frozen.HasFlag(BodyConstraints.FreezeRotationZ)) allowed &= ~MotionAxes.AngularZ;
+        return allowed;
     }
 
     public override void Bind() => Rigid!.Bind(this);

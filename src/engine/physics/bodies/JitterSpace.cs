@@ -22,6 +22,7 @@ sealed class JitterSpace : BodySpace<RigidBody, Collider, JitterBodyEntry, Jitte
     readonly Dictionary<(JitterBody, JitterBody), JitterJointEntry> joinedPairs = [];
     readonly List<ICollisionListener> collisionListeners = [];
     readonly List<ITriggerListener> triggerListeners = [];
+    float stepSeconds = 1f / 60;
 
     public JitterSpace(PhysicsStep step)
     {
@@ -45,6 +46,7 @@ sealed class JitterSpace : BodySpace<RigidBody, Collider, JitterBodyEntry, Jitte
     public override void Step(float seconds)
     {
         world.Gravity = step.Gravity.ToJitter();
+        if (seconds != stepSeconds) Restep(seconds);
         KeepDepthOrder();
         BuildJoints();
         ReadPoses(seconds);
@@ -58,7 +60,7 @@ sealed class JitterSpace : BodySpace<RigidBody, Collider, JitterBodyEntry, Jitte
     protected override JitterBodyEntry Add(Component owner, RigidBody? rigid)
     {
         var body = world.CreateRigidBody();
-        var entry = new JitterBodyEntry(body, owner, rigid);
+        var entry = new JitterBodyEntry(body, owner, rigid) { StepSeconds = stepSeconds };
         body.Tag = entry;
         Place(entry);
         entry.Refresh();
@@ -166,6 +168,17 @@ sealed class JitterSpace : BodySpace<RigidBody, Collider, JitterBodyEntry, Jitte
 
     bool Joined(JitterBody first, JitterBody second) =>
         joinedPairs.TryGetValue((first, second), out var held) && !held.Joint.EnableCollision;
+
+    // The bodies' damping is counted per step, so a new step length sets it again.
+    void Restep(float seconds)
+    {
+        stepSeconds = seconds;
+        foreach (var entry in Entries)
+        {
+            entry.StepSeconds = seconds;
+            entry.Refresh();
+        }
+    }
 
     void ReadPoses(float seconds)
     {

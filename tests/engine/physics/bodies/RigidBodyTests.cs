@@ -93,6 +93,63 @@ public sealed class RigidBodyTests
         Assert.Equal(1f / 60, body.Velocity.Z, 3);
     }
 
+    [Theory]
+    [InlineData(0f, 1.0 / 60, 1f)]
+    [InlineData(1f, 1.0 / 60, 0.37f)]
+    [InlineData(1f, 1.0 / 120, 0.37f)]
+    [InlineData(4f, 1.0 / 60, 0.0208f)]
+    public void Drag_takes_its_share_of_speed_and_spin_each_second_whatever_the_step(float drag, double step, float kept)
+    {
+        using var world = new TestWorld();
+        var body = Crate(world, "crate", Vector3.Zero).Get<RigidBody>()!;
+        body.UseGravity = false;
+        body.Drag = body.AngularDrag = drag;
+        world.Step();
+        PhysicsStep.Of(world.World)!.FixedStep = (float)step;
+        body.Velocity = new Vector3(10, 0, 0);
+        body.AngularVelocity = new Vector3(0, 2, 0);
+
+        world.Step(60);
+
+        // One second: each step keeps 1 / (1 + drag × step) of what it had.
+        Assert.Equal(10 * kept, body.Velocity.X, 10 * kept * 0.03f + 1e-3f);
+        Assert.Equal(2 * kept, body.AngularVelocity.Y, 2 * kept * 0.03f + 1e-3f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => body.Drag = -1);
+    }
+
+    [Fact]
+    public void A_constrained_body_keeps_its_frozen_axes_when_struck_off_centre_and_loses_them_when_freed()
+    {
+        using var world = new TestWorld();
+        var crate = Crate(world, "crate", new Vector3(0, 3, 0));
+        var body = crate.Get<RigidBody>()!;
+        body.UseGravity = false;
+        body.Constraints = BodyConstraints.FreezePositionX;
+        body.FreezeRotation = true;
+        world.Step();
+        var push = new Vector3(2, 0, 2);
+        var offCentre = crate.Transform.Position + new Vector3(0, 0.5f, 0);
+
+        body.AddForce(push, ForceMode.Impulse, offCentre);
+        world.Step(15);
+        body.Velocity += new Vector3(1, 0, 0);
+        body.AngularVelocity = new Vector3(0, 1, 0);
+        world.Step(15);
+        var held = (crate.Transform.Position, crate.Transform.Rotation);
+        var frozen = body.Constraints;
+        body.Constraints = BodyConstraints.None;
+        body.AddForce(push, ForceMode.Impulse, offCentre);
+        world.Step(30);
+
+        Assert.Equal(BodyConstraints.FreezePositionX | BodyConstraints.FreezeRotation, frozen);
+        Assert.Equal(0, held.Position.X, 4);
+        Assert.True(held.Position.Z > 0.5f, $"the crate did not move along z: {held.Position}");
+        Assert.True(Quaternion.Dot(held.Rotation, Quaternion.Identity) > 0.9999f, $"the crate turned: {held.Rotation}");
+        Assert.False(body.FreezeRotation);
+        Assert.True(crate.Transform.Position.X > 0.5f, $"the freed crate did not move along x: {crate.Transform.Position}");
+        Assert.True(Quaternion.Dot(crate.Transform.Rotation, Quaternion.Identity) < 0.999f, "the freed crate did not turn");
+    }
+
     [Fact]
     public void A_landing_is_told_to_both_sides_once_then_each_step_and_a_lift_ends_it()
     {
