@@ -42,7 +42,7 @@ public sealed class DeviceStandIn : IAndroidBridge
             world.Quit();
         };
         DeviceOverlay.Place(world, device.Dialogs);
-        GdprPopup.PageOpener = address =>
+        Utils.PageOpener = address =>
         {
             if (!device.Links.Open(address)) device.Dialogs.Toast("Links are not opened on this computer.");
         };
