@@ -2,7 +2,7 @@ using Mirrowfen.Game;
 
 namespace Mirrowfen.Content;
 
-/// <summary>The elder that the elder event spawns: the old man's figure with his walking, look and sparkles on one root.</summary>
+/// <summary>The elder the elder event spawns: the old man's figure with his walking, look and sparkles on one root.</summary>
 public static class ElderTemplate
 {
     public static Template Elder { get; } = new("Elder", Build);

@@ -46,7 +46,8 @@ sealed class Hamlet : IDisposable
                     if (y > 0 && x >= 1 && x <= width) map.Add(new BlockRawData(cell));
                     if (x > width + 1)
                     {
-                        if (y == 0 && x == width + 3 && z == 0) map.Add(new BlockRawData(cell, false, true, false, bedOnIsland, 0));
+                        if (y == 0 && x == width + 3 && z == 0)
+                            map.Add(new BlockRawData(cell, false, true, false, bedOnIsland, 0));
                         continue;
                     }
                     var edge = x == width + 1;
