@@ -2,7 +2,7 @@ using Mirrowfen.Game;
 
 namespace Mirrowfen.Content;
 
-/// <summary>The elder that the elder event spawns: the old man's figure with his walking, look and sparkles on one root.</summary>
+/// <summary>The elder the elder event spawns: the old man's figure with his walking, look and sparkles on one root.</summary>
 public static class ElderTemplate
 {
     public static Template Elder { get; } = new("Elder", Build);
@@ -12,7 +12,7 @@ public static class ElderTemplate
         var (model, gem) = ElderFigure.Build();
         var animator = new Animator { States = ElderAnimations.States };
         var look = new ElderAnimatorController { animator = animator };
-        var navAgent = new NavAgent { animator = look };
+        var navAgent = new NavAgentConstantSpeed { animator = look };
         var sparkles = Sparkles();
         gem.Children(new SceneObject("Sparkles").With(sparkles));
         var elder = new Elder { navAgent = navAgent, animator = look, wakeParticle = sparkles };

@@ -16,7 +16,7 @@ public static class GiantTemplates
     {
         var animator = new Animator { States = GiantAnimations.States };
         var look = new GiantAnimatorController { animator = animator, stride = 1.8f };
-        var navAgent = new NavAgent { animator = look };
+        var navAgent = new NavAgentConstantSpeed { animator = look };
         var giant = new Giant { navAgent = navAgent, animator = look };
         var tap = new SceneObject("Tap").With(new BoxCollider { Center = new Vector3(0, tapSize.Y / 2, 0), Size = tapSize },
             new GiantTappable());

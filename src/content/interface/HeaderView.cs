@@ -51,14 +51,21 @@ public static class HeaderView
             .Children(SettingsPopupView.Button(world, kit, header));
     }
 
-    /// <summary>The first button of the right column, which opens the shop; it shows from the shop's level.</summary>
+    /// <summary>
+    /// The first button of the right column, which opens the shop; from the shop's level it shows, takes presses and
+    /// wears a green plus, which says that diamonds are to be had there.
+    /// </summary>
     static SceneObject ShopButton(World world, KitSprites kit, HeaderUI header)
     {
         var icon = Kit.Icon("Icon", Icons.Diamond(world)).Fill(24, 26, 24, 20);
-        return Kit.Button("Shop", kit.Button, Color.White, header.ShowShopPopup)
-            .With(new ShopButton { icon = icon.Get<Image>() })
+        var plus = Kit.Panel("Plus", kit.Round, Kit.Buy, blocksPointer: false)
+            .Place(new Vector2(1, 1), new Vector2(56, 56), new Vector2(16, 16))
+            .Children(Kit.Caption("Mark", "+", 48, Kit.Shade(Kit.Buy, 0.55f), 4).Fill(4, 6, 4, 2));
+        var button = Kit.Button("Shop", kit.Button, Color.White, header.ShowShopPopup);
+        return button
+            .With(new ShopButton { icon = icon.Get<Image>() }, new ShopLock { button = button.Get<Image>(), plusObject = plus })
             .InSlot(RightColumn.Shop)
-            .Children(icon);
+            .Children(icon, plus);
     }
 
     /// <summary>A dark pill with the amount in it, and the icon standing over its left end.</summary>

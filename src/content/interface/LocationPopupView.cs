@@ -47,10 +47,12 @@ public static class LocationPopupView
         content.Rect.Pivot = new Vector2(0.5f, 1);
         content.Rect.SizeDelta = Vector2.Zero;
         popup.container = content.Rect;
+        var view = new ScrollView();
         var list = new SceneObject("List", rect: true).Fill(40, 60, 40, 110)
-            .With(new Image { Alpha = 0 }, new Mask(), new ScrollView())
+            .With(new Image { Alpha = 0 }, new Mask(), view)
             .Children(content);
-        return root.Children(list, PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
+        return root.Children(list, ListScrollbar.Build(kit, view, 60, 110),
+            PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public static class ShopPopupView
             Section("Time warps", 1).Children(Row("Cells", Tile.Y, popup.cellTimeWarp!.Object)),
             Section("Speed boosts", 2).Children(Row("Cells", Tile.Y, popup.cellBooster!.Object)),
             Section("Strength boosts", 3).Children(Row("Cells", Tile.Y, popup.cellStrength!.Object)),
-            Section("Diamonds", 4).Children(Row("Packs", PackTile.Y, Packs(world, kit))),
+            Purchasing(kit, Section("Diamonds", 4).Children(Row("Packs", PackTile.Y, Packs(world, kit)))),
             PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
     }
 
@@ -162,6 +162,18 @@ public static class ShopPopupView
         var button = new SceneObject("Buy", rect: true).With(face, seller)
             .Place(new Vector2(0.5f, 0), new Vector2(156, 70), new Vector2(0, 12)).Children(price);
         return Kit.Panel(id, kit.Card, TileTint).Place(Vector2.Zero, PackTile).Children(picture, gives, button);
+    }
+
+    /// <summary>
+    /// Veils the packs from the start of a purchase to its end, so that the player sees the shop waiting on the store
+    /// and cannot start a second purchase over the first.
+    /// </summary>
+    static SceneObject Purchasing(KitSprites kit, SceneObject section)
+    {
+        var veil = Kit.Panel("Purchasing", kit.Card, Kit.Paper.WithAlpha(0.85f)).Fill(0, 0, 0, 50)
+            .Children(Kit.Caption("Caption", "Purchasing...", 60, Kit.Shade(Kit.Heading, 0.6f)).Fill(40, 80, 40, 80));
+        veil.SetActive(false);
+        return section.With(new PurchaseIndicator { target = veil }).Children(veil);
     }
 
     /// <summary>A titled band of the popup, the index-th from the top.</summary>

@@ -9,6 +9,9 @@ namespace Mirrowfen.Services;
 /// </summary>
 public sealed class DeviceStandIn : IAndroidBridge
 {
+    /// <summary>The toast of a link that does not open.</summary>
+    public const string LinksOff = "Links are not opened on this computer.";
+
     readonly Dictionary<string, Func<DeviceCall, object?>> classes;
     readonly NotificationClass notifications = new();
 
@@ -42,9 +45,9 @@ public sealed class DeviceStandIn : IAndroidBridge
             world.Quit();
         };
         DeviceOverlay.Place(world, device.Dialogs);
-        GdprPopup.PageOpener = address =>
+        Utils.PageOpener = address =>
         {
-            if (!device.Links.Open(address)) device.Dialogs.Toast("Links are not opened on this computer.");
+            if (!device.Links.Open(address)) device.Dialogs.Toast(LinksOff);
         };
         return device;
     }
@@ -86,14 +89,16 @@ public sealed class DeviceStandIn : IAndroidBridge
                 $"not {typeof(T).Name}.");
     }
 
+    // A press that opens nothing says so, or the player would take the button for broken.
     internal void OpenPage(string? address, string id)
     {
         if (address is null)
         {
             Log.Info($"No page is configured for {id}; nothing opens.");
+            Dialogs.Toast(LinksOff);
             return;
         }
-        Links.Open(address.Replace("{0}", Uri.EscapeDataString(id), StringComparison.Ordinal));
+        if (!Links.Open(address.Replace("{0}", Uri.EscapeDataString(id), StringComparison.Ordinal))) Dialogs.Toast(LinksOff);
     }
 
     internal void Vibrated(long milliseconds, int? amplitude)

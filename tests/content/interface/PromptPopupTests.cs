@@ -164,6 +164,8 @@ public sealed class PromptPopupTests : IDisposable
         Assert.DoesNotContain(stage.Game.Errors, e => e.Contains("Alert callback", StringComparison.Ordinal));
         stage.Game.Device.Dialogs.Answer(0);
         Assert.True(Settings.AndroidRated);
+        // No store page is set up here, and the press says so rather than doing nothing.
+        Assert.Equal(Services.DeviceStandIn.LinksOff, Assert.Single(stage.Game.Device.Dialogs.Toasts).Message);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class DeviceOverlayTests
         using var world = new TestWorld();
         var device = DeviceStandIn.Plug(world.World);
 
-        Mirrowfen.Game.GdprPopup.PageOpener!("https://example.org/privacy");
+        Mirrowfen.Game.Utils.PageOpener!("https://example.org/privacy");
 
         Assert.Equal("Links are not opened on this computer.", Assert.Single(device.Dialogs.Toasts).Message);
     }

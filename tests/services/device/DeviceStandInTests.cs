@@ -76,15 +76,20 @@ public sealed class DeviceStandInTests
         var started = new List<ProcessStartInfo>();
         var settings = new DeviceSettings { StorePage = "https://store.example/app?id={0}" };
 
-        new DeviceStandIn(settings, new LinkOpener(enabled: false, started.Add))
-            .CallStatic(StoreUtilsAndroid.ClassName, "openStore", "com.x");
-        new DeviceStandIn(settings with { StorePage = null }, new LinkOpener(enabled: true, started.Add))
-            .CallStatic(StoreUtilsAndroid.ClassName, "openStore", "com.x");
+        // Each press that opens nothing says so in a toast.
+        DeviceStandIn[] refused =
+        [
+            new(settings, new LinkOpener(enabled: false, started.Add)),
+            new(settings with { StorePage = null }, new LinkOpener(enabled: true, started.Add)),
+        ];
+        foreach (var device in refused) device.CallStatic(StoreUtilsAndroid.ClassName, "openStore", "com.x");
         Assert.Empty(started);
+        Assert.All(refused, d => Assert.Equal(DeviceStandIn.LinksOff, Assert.Single(d.Dialogs.Toasts).Message));
 
-        new DeviceStandIn(settings, new LinkOpener(enabled: true, started.Add))
-            .CallStatic(StoreUtilsAndroid.ClassName, "openStore", "com.x&rm -rf ~;");
+        var opening = new DeviceStandIn(settings, new LinkOpener(enabled: true, started.Add));
+        opening.CallStatic(StoreUtilsAndroid.ClassName, "openStore", "com.x&rm -rf ~;");
 
+        Assert.Empty(opening.Dialogs.Toasts);
         var info = Assert.Single(started);
         Assert.Equal(("xdg-open", false), (info.FileName, info.UseShellExecute));
         Assert.Equal(["https://store.example/app?id=com.x%26rm%20-rf%20~%3B"], info.ArgumentList);

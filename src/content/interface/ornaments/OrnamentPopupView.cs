@@ -36,7 +36,8 @@ public static class OrnamentPopupView
         popup.container = list;
         popup.content = content.Rect;
         popup.ornamentPrefab = Row(world, kit);
-        return root.Children(viewport, PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
+        return root.Children(viewport, ListScrollbar.Build(kit, view, 60, 110),
+            PopupFrame.CloseButton(world, kit, popup.OnCloseButtonClicked));
     }
 
     /// <summary>The row template: the layout stacks rows by their own height, which is the popup's row height.</summary>

@@ -7,6 +7,14 @@ namespace Mirrowfen.Game;
 public static class Utils
 {
     static readonly PerWorld<Action<int>?> alertCallback = new(() => null);
+    static readonly PerWorld<Action<string>?> pageOpener = new(() => null);
+
+    /// <summary>Opens a web page in the system's browser; the platform plugs it in, and without it a link only logs.</summary>
+    public static Action<string>? PageOpener
+    {
+        get => pageOpener.Value;
+        set => pageOpener.Value = value;
+    }
 
     public static string VendorIdentifier => UtilsAndroid.GetAdvertisingId();
 
@@ -84,9 +92,15 @@ public static class Utils
     public static void OpenInstagram(string user) =>
         Open("instagram://user?username=" + user, "https://www.instagram.com/" + user);
 
-    // Opening a service's app with a web fallback belongs to another phone platform; on this one the device
-    // bridge has no such call, so the social links lead nowhere.
-    public static void Open(string uri, string fallbackUri) { }
+    /// <summary>
+    /// Opens the web address of a service's page; the app address is for a phone that has the service's app, which no
+    /// device here has. Without a page opener the link only logs.
+    /// </summary>
+    public static void Open(string uri, string fallbackUri)
+    {
+        if (PageOpener is { } open) open(fallbackUri);
+        else Log.InfoFormat("No browser to open {0}", fallbackUri);
+    }
 
     // Local notifications need no registration on this platform, and it shows no badge to clear.
     public static void RegisterNotifications() { }

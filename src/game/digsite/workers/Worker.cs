@@ -119,11 +119,10 @@ public sealed partial class Worker : Villager
     public void DoSleep()
     {
         var here = CurrentBlock;
-        var spots = grid?.SleepableBlocks;
         if (navAgent is not null)
         {
             var way = sleep ??= OnSleep;
-            if (spots is { Count: > 0 } && navAgent.SetDestination(here, spots[Dice.Shared.Range(0, spots.Count)], way))
+            if (SleepingSpot() is { } spot && navAgent.SetDestination(here, spot, way))
             {
                 OnWalk();
                 return;
@@ -135,6 +134,22 @@ public sealed partial class Worker : Villager
             }
         }
         OnSleep();
+    }
+
+    // One of the spots that a way from the village leads to, each as likely: most spots lie in the buried building
+    // until the dig opens them, and a walk asked for one of those would only be refused.
+    BlockData? SleepingSpot()
+    {
+        if (grid?.SleepableBlocks is not { Count: > 0 } spots) return null;
+        var open = 0;
+        foreach (var spot in spots) open += spot.CanReach ? 1 : 0;
+        if (open == 0) return null;
+        var pick = Dice.Shared.Range(0, open);
+        foreach (var spot in spots)
+        {
+            if (spot.CanReach && pick-- == 0) return spot;
+        }
+        return null;
     }
 
     /// <summary>The impact of a swing.</summary>

@@ -26,6 +26,8 @@ public sealed class WorkerAnimatorController : AnimatorController
     public Gradient speedPowerGradient = new();
     public float colorSpeed = 1;
 
+    bool tinted;
+
     public event Action? onDiggingEvent;
 
     public event Action? onStartDiggingEvent;
@@ -99,6 +101,20 @@ public sealed class WorkerAnimatorController : AnimatorController
     public void OnSpeedPowerPowerup() => Tint(speedPowerGradient);
 
     public void OnNoPowerup() => ChangeColor(Color.White);
+
+    // The shirt pulses in the colour of the boosts that run, so that the player sees which workers they drive; the
+    // white comes back once, when the last of them ends.
+    protected override void OnUpdate()
+    {
+        var boosts = PowerUpManager.Loaded;
+        var speed = boosts?.videoSpeed is { Activated: true };
+        var power = boosts?.videoPower is { Activated: true };
+        if (speed && power) OnSpeedPowerPowerup();
+        else if (speed) OnSpeedPowerup();
+        else if (power) OnPowerPowerup();
+        else if (tinted) OnNoPowerup();
+        tinted = speed || power;
+    }
 
     void Tint(Gradient gradient)
     {

@@ -15,7 +15,6 @@ public sealed class GdprPopup : Popup, IDataProvider
 
     static readonly string[] filters = ["default"];
 
-    static readonly PerWorld<Action<string>?> pageOpener = new(() => null);
 
     Action<bool>? onConsenseChanged;
     bool aggreed = true;
@@ -43,13 +42,6 @@ public sealed class GdprPopup : Popup, IDataProvider
     }
 
     public static bool ShouldShowGdpr => ConsenseState == 0;
-
-    /// <summary>Opens a web page in the system's browser; the platform plugs it in, and without it the link only logs.</summary>
-    public static Action<string>? PageOpener
-    {
-        get => pageOpener.Value;
-        set => pageOpener.Value = value;
-    }
 
     public bool Agreed
     {
@@ -84,7 +76,7 @@ public sealed class GdprPopup : Popup, IDataProvider
 
     public void OnLinked()
     {
-        if (PageOpener is { } open) open(URL);
+        if (Utils.PageOpener is { } open) open(URL);
         else Logger.Log<GdprPopup>("No browser to open {0}", URL);
     }
 

@@ -31,6 +31,9 @@ public sealed partial class PowerUpManager : IDMeta
     /// <summary>The asset, loaded from <see cref="Path"/> when none is held.</summary>
     public static PowerUpManager Instance => instance.Value ??= World.Current.Assets.Require<PowerUpManager>(Path);
 
+    /// <summary>The asset when one is held; none before the first <see cref="Instance"/>, and nothing is loaded.</summary>
+    public static PowerUpManager? Loaded => instance.Value;
+
     /// <summary>The storage given to <see cref="Load"/>.</summary>
     public IPersistentDataStorage? DataStorage { get; private set; }
 

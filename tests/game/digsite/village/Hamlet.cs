@@ -6,7 +6,8 @@ namespace Mirrowfen.Game.Tests.Digsite.Villages;
 /// A small location instance built in code, one unit to a cell from the origin: a rock floor, soil on it from x = 1
 /// to x = width and over the whole depth, a rock strip at x = 0 with the spawn and end points and one at x = width + 1
 /// with the celebration spots and a sleeping spot at its far end. The workers' swing clip starts at 0.1 s and lands at
-/// 0.3 s of its 0.5 s. An island rock, when asked for, stands two cells beyond the strip, out of every walker's reach.
+/// 0.3 s of its 0.5 s. An island rock, when asked for, stands two cells beyond the strip, out of every walker's reach,
+/// and may be a sleeping spot as well.
 /// </summary>
 sealed class Hamlet : IDisposable
 {
@@ -15,7 +16,7 @@ sealed class Hamlet : IDisposable
     readonly List<SceneObject> points = [];
 
     public Hamlet(int width = 3, int depth = 2, int levels = 1, double blockHp = 3, bool sleepSpot = true,
-        bool island = false)
+        bool island = false, bool bedOnIsland = false)
     {
         (Width, Depth, Levels) = (width, depth, levels);
         World = ContentWorld.WithParameters();
@@ -45,7 +46,8 @@ sealed class Hamlet : IDisposable
                     if (y > 0 && x >= 1 && x <= width) map.Add(new BlockRawData(cell));
                     if (x > width + 1)
                     {
-                        if (y == 0 && x == width + 3 && z == 0) map.Add(new BlockRawData(cell, false, true, false, false, 0));
+                        if (y == 0 && x == width + 3 && z == 0)
+                            map.Add(new BlockRawData(cell, false, true, false, bedOnIsland, 0));
                         continue;
                     }
                     var edge = x == width + 1;

@@ -110,6 +110,26 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void Tired_workers_walk_only_to_sleeping_spots_that_a_way_leads_to_and_ask_for_no_way_to_one_out_of_reach()
+    {
+        using var hamlet = new Hamlet(width: 2, depth: 2, island: true, bedOnIsland: true).Play();
+        Assert.Equal(2, hamlet.Grid.SleepableBlocks.Count);
+        var bed = Assert.Single(hamlet.Grid.SleepableBlocks, b => b.CanReach);
+        var workers = Waiting(hamlet, 8);
+        foreach (var worker in workers)
+        {
+            hamlet.Village.GetFreeWorker();
+            worker.lastTimeAwake = -1000;
+            hamlet.Village.FreeWorker(worker);
+        }
+
+        hamlet.RunUntil(() => hamlet.Village.SleepWorkers.Count == workers.Length);
+
+        Assert.All(workers, w => Assert.Equal(bed.StandPosition, w.Transform.Position));
+        Assert.DoesNotContain(hamlet.World.Errors(), e => e.Contains("Cannot find the way", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_worker_put_away_in_the_middle_of_a_row_leaves_no_block_held_and_digs_again_when_spawned_anew()
     {
         using var hamlet = new Hamlet(width: 4, depth: 3, blockHp: 10).Play();

@@ -101,11 +101,12 @@ public sealed class SettingsPopupTests : IDisposable
     }
 
     [Fact]
-    public void Follow_us_reports_the_click_and_leaves_the_settings_open()
+    public void Follow_us_reports_the_click_leaves_the_settings_open_and_says_that_links_are_off()
     {
         screen.Click("Header/Settings");
         screen.Click(Popup + "Follow");
         Assert.IsType<SettingsPopup>(screen.Current);
+        Assert.Equal("Links are not opened on this computer.", Assert.Single(screen.Game.Device.Dialogs.Toasts).Message);
         var lines = File.ReadAllLines(screen.Game.Analytics.Lines.Path!);
         Assert.Contains(lines, l => l.Contains("\"instagram\"", StringComparison.Ordinal));
     }

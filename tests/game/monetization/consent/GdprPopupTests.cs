@@ -57,7 +57,7 @@ public sealed class GdprPopupTests : IDisposable
     public void The_policy_link_hands_the_page_to_the_browser()
     {
         var opened = new List<string>();
-        GdprPopup.PageOpener = opened.Add;
+        Utils.PageOpener = opened.Add;
         canvas.ShowGdprPopup(_ => { });
         world.Step(30);
 
