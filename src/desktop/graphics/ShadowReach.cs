@@ -3,12 +3,12 @@ namespace Mirrowfen.Desktop;
 /// <summary>
 /// Where on the target the shadows of moving casters can fall, as a few rectangles. Each caster's box is carried along
 /// the sun as far as the farthest still surface that the sun meets behind it, read from the still casters' map, and
-/// widened by the soft edge; nearby rectangles are gathered, so that few passes cover them all.
+/// widened by the soft edge; rectangles that touch are gathered into one, and the closest merged down to a few.
 /// </summary>
 public sealed class ShadowReach
 {
-    /// <summary>At most this many rectangles: each is one more pass over the still surfaces' draws.</summary>
-    const int MostRectangles = 4;
+    /// <summary>At most this many rectangles: each is marked apart before the still surfaces are shaded in them.</summary>
+    const int MostRectangles = 8;
 
     /// <summary>Pixels added round each rectangle for the rasteriser's rounding.</summary>
     const int Margin = 2;
@@ -18,12 +18,36 @@ public sealed class ShadowReach
 
     List<PixelRect> current = [];
     List<PixelRect> last = [];
+    List<Box> currentBoxes = [];
+    List<Box> lastBoxes = [];
     float[] depths = [];
     int size;
     Matrix4x4 light;
 
     /// <summary>The rectangles of the last <see cref="Find"/>.</summary>
     public List<PixelRect> Rectangles { get; } = [];
+
+    /// <summary>True when the last <see cref="Find"/> found that a shadow may reach the box in the world.</summary>
+    public bool Reaches(Box box)
+    {
+        foreach (var swept in currentBoxes)
+        {
+            if (Overlap(swept, box)) return true;
+        }
+        foreach (var swept in lastBoxes)
+        {
+            if (Overlap(swept, box)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>True when the boxes overlap or touch.</summary>
+    public static bool Overlap(Box a, Box b)
+    {
+        Vector3 aMin = a.Min, aMax = a.Max, bMin = b.Min, bMax = b.Max;
+        return aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y && aMin.Z <= bMax.Z
+            && bMin.Z <= aMax.Z;
+    }
 
     /// <summary>Keeps the still casters' map, read back as depths from 0 to 1, bottom row first, and its projection.</summary>
     public void Learn(float[] map, int mapSize, Matrix4x4 mapLight)
@@ -40,7 +64,10 @@ public sealed class ShadowReach
     public void Find(List<MeshDraw> draws, List<CasterRun> casters, Vector3 sun, float soft, Matrix4x4 viewProjection,
         PixelRect viewport)
     {
+        (last, current) = (current, last);
+        (lastBoxes, currentBoxes) = (currentBoxes, lastBoxes);
         current.Clear();
+        currentBoxes.Clear();
         foreach (var run in casters)
         {
             for (var i = run.Start; i < run.Start + run.Count; i++)
@@ -49,13 +76,13 @@ public sealed class ShadowReach
                 var drop = Drop(box, sun);
                 var low = Vector3.Min(box.Min, box.Min + drop) - new Vector3(soft);
                 var high = Vector3.Max(box.Max, box.Max + drop) + new Vector3(soft);
+                currentBoxes.Add(Box.MinMax(low, high));
                 Add(current, Project(low, high, viewProjection, viewport));
             }
         }
         Rectangles.Clear();
         foreach (var rect in current) Add(Rectangles, rect);
         foreach (var rect in last) Add(Rectangles, rect);
-        (last, current) = (current, last);
         while (Rectangles.Count > MostRectangles) MergeClosest(Rectangles);
     }
 
@@ -148,7 +175,8 @@ public sealed class ShadowReach
 
     static long Area(PixelRect r) => (long)r.Width * r.Height;
 
-    static PixelRect Union(PixelRect a, PixelRect b)
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public static PixelRect Union(PixelRect a, PixelRect b)
     {
         var x0 = Math.Min(a.X, b.X);
         var y0 = Math.Min(a.Y, b.Y);

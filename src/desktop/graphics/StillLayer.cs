@@ -7,7 +7,7 @@ namespace Mirrowfen.Desktop;
 /// A pass's still opaque surfaces, drawn once into a picture of their own with its depth and copied into the target at
 /// the start of each frame: the software rasteriser spends most of a busy frame on the site, which seldom changes.
 /// The picture holds only the still casters' shadows. The moving casters' shadows fall on still surfaces too, so inside
-/// the rectangle that those can reach the still surfaces are shaded again over the copy, where their depth equals it.
+/// the rectangles that those can reach the still surfaces are shaded again over the copy, where their depth equals it.
 /// </summary>
 public sealed unsafe class StillLayer(GL gl) : IDisposable
 {
@@ -20,6 +20,9 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         bool Flipped, ShadowSampling Shadows, int ShadowsDrawn);
 
     readonly List<CasterRun> runs = [];
+    readonly List<Box> runBoxes = [];
+    readonly List<bool> reached = [];
+    readonly List<bool> shaded = [];
 
     readonly List<Drawn> drawn = [];
     InstanceData[] instances = new InstanceData[64];
@@ -55,20 +58,7 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
 
         var sun = Vector3.Normalize(pass.Lighting.Direction);
         reach.Find(pass.Opaque, shadowMap.Casters.Moving, sun, 2 * shadowMap.Sampled.NormalOffset, viewProjection, viewport);
-        if (reach.Rectangles.Count > 0)
-        {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.DepthFunc(DepthFunction.Equal);
-            gl.DepthMask(false);
-            foreach (var rect in reach.Rectangles)
-            {
-                gl.Scissor(rect.X, rect.Y, (uint)rect.Width, (uint)rect.Height);
-                DrawRuns(pass.Opaque, meshes);
-            }
-            gl.DepthFunc(DepthFunction.Lequal);
-            gl.DepthMask(true);
-            gl.Disable(EnableCap.ScissorTest);
-        }
+        if (reach.Rectangles.Count > 0) Shade(pass.Opaque, meshes);
         DrawOthers(pass.Opaque, meshes);
         return true;
     }
@@ -123,6 +113,7 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
 
         drawn.Clear();
+        runBoxes.Clear();
         var count = 0;
         foreach (var run in runs) count += run.Count;
         if (instances.Length < count) instances = new InstanceData[Math.Max(count, instances.Length * 2)];
@@ -130,6 +121,9 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         foreach (var run in runs)
         {
             drawn.Add(Describe(pass.Opaque, run));
+            var box = run.Mesh.Bounds.Transformed(pass.Opaque[run.Start].World);
+            for (var i = run.Start + 1; i < run.Start + run.Count; i++) box = box.Encapsulate(run.Mesh.Bounds.Transformed(pass.Opaque[i].World));
+            runBoxes.Add(box);
             for (var i = run.Start; i < run.Start + run.Count; i++) instances[at++] = new InstanceData(pass.Opaque[i].World, pass.Opaque[i].Tint);
         }
         if (now.ShadowsDrawn != scene.ShadowsDrawn || !fresh)
@@ -164,6 +158,63 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         fresh = false;
         return false;
     }
+
+    /// <summary>
+    /// Shades the still surfaces again inside the reach's rectangles, over the copy: the rectangles are marked in the
+    /// stencil, so that one pass over the draws, clipped to the box round them all, shades only what lies inside one.
+    /// </summary>
+    void Shade(List<MeshDraw> opaque, MeshDrawer meshes)
+    {
+        Receivers();
+        var all = reach.Rectangles[0];
+        foreach (var rect in reach.Rectangles) all = ShadowReach.Union(all, rect);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.StencilMask(0xff);
+        Scissor(all);
+        gl.ClearStencil(0);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.ClearStencil(1);
+        foreach (var rect in reach.Rectangles)
+        {
+            Scissor(rect);
+            gl.Clear(ClearBufferMask.StencilBufferBit);
+        }
+        gl.ClearStencil(0);
+        Scissor(all);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, 1, 0xff);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.DepthFunc(DepthFunction.Equal);
+        gl.DepthMask(false);
+        for (var r = 0; r < runs.Count; r++)
+        {
+            if (shaded[r]) meshes.Draw(opaque, 0, runs[r].Start, runs[r].Start + runs[r].Count);
+        }
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Picks the runs to shade again: those that a moving shadow may reach, and those whose box touches one of them, so
+    /// that a surface laid flat on a shaded one is shaded after it again rather than painted over by it.
+    /// </summary>
+    void Receivers()
+    {
+        reached.Clear();
+        foreach (var box in runBoxes) reached.Add(reach.Reaches(box));
+        shaded.Clear();
+        for (var r = 0; r < runs.Count; r++)
+        {
+            var shade = reached[r];
+            for (var other = 0; other < runs.Count && !shade; other++)
+                shade = reached[other] && ShadowReach.Overlap(runBoxes[r], runBoxes[other]);
+            shaded.Add(shade);
+        }
+    }
+
+    void Scissor(PixelRect rect) => gl.Scissor(rect.X, rect.Y, (uint)rect.Width, (uint)rect.Height);
 
     void DrawRuns(List<MeshDraw> opaque, MeshDrawer meshes)
     {
