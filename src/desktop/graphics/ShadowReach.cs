@@ -104,13 +104,16 @@ public sealed class ShadowReach
         var x1 = Math.Clamp((int)MathF.Ceiling(max.X * size) + FootprintMargin, 0, size - 1);
         var y0 = Math.Clamp((int)MathF.Floor(min.Y * size) - FootprintMargin, 0, size - 1);
         var y1 = Math.Clamp((int)MathF.Ceiling(max.Y * size) + FootprintMargin, 0, size - 1);
-        var farthest = 0f;
+        // Where nothing still lies behind, the map holds its far plane: those texels add no surface.
+        var farthest = max.Z;
         for (var y = y0; y <= y1; y++)
         {
-            for (var x = x0; x <= x1; x++) farthest = MathF.Max(farthest, depths[y * size + x]);
+            for (var x = x0; x <= x1; x++)
+            {
+                var depth = depths[y * size + x];
+                if (depth < 1f) farthest = MathF.Max(farthest, depth);
+            }
         }
-        // Where nothing still lies behind, the map holds its far plane: the shadow falls on nothing still.
-        if (farthest >= 1f) farthest = max.Z;
         return sun * (MathF.Max(0, farthest - min.Z) / perUnit);
     }
 
