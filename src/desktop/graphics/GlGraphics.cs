@@ -17,6 +17,8 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     readonly QuadDrawer quads;
     /// <summary>One map for each pass of a frame that draws meshes, in the order drawn.</summary>
     readonly List<ShadowMap> shadowMaps = [];
+    /// <summary>The still surfaces' picture of each pass that draws meshes, beside its shadow map.</summary>
+    readonly List<StillLayer> stillLayers = [];
     int meshPasses;
     readonly BlurFilter blur;
     readonly ScaledTarget scaled;
@@ -42,12 +44,22 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
 
     public Vector2Int DrawableSize => drawableSize();
 
+    /// <summary>
+    /// True (the default) to draw the still surfaces of each pass once into a picture of their own and copy it in; false
+    /// draws every surface every frame, as the pictures must look the same either way.
+    /// </summary>
+    public bool KeepsStillSurfaces { get; set; } = true;
+
+    /// <summary>How many passes of the last frame drew their still surfaces from a kept picture.</summary>
+    public int PassesFromStillPictures { get; private set; }
+
     public void Render(DrawList frame)
     {
         garbage.Collect(gl);
         var screen = DrawableSize;
         screenCleared = false;
         meshPasses = 0;
+        PassesFromStillPictures = 0;
         gl.Disable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -101,7 +113,8 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
 
         if (hasMeshes)
         {
-            meshes.SetPass(drawn.ViewProjection(pass.View, pass.Projection), pass, shadowMap!);
+            var viewProjection = drawn.ViewProjection(pass.View, pass.Projection);
+            meshes.SetPass(viewProjection, pass, shadowMap!.Sampled);
             // Faces that wind clockwise on the screen face the camera; a target drawn upside down mirrors the winding.
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Back);
@@ -109,7 +122,9 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
             gl.Enable(EnableCap.DepthTest);
             gl.DepthMask(true);
             gl.Disable(EnableCap.Blend);
-            meshes.Draw(pass.Opaque, 0);
+            var layer = stillLayers[meshPasses - 1];
+            if (KeepsStillSurfaces && layer.Draw(pass, drawn, drawnViewport, viewProjection, shadowMap, meshes)) PassesFromStillPictures++;
+            else meshes.Draw(pass.Opaque, 0);
             gl.DepthMask(false);
             gl.Enable(EnableCap.Blend);
             gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One,
@@ -134,7 +149,11 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
     ShadowMap? ShadowMapOf(RenderPass pass)
     {
         if (pass.Opaque.Count + pass.Transparent.Count == 0) return null;
-        if (meshPasses == shadowMaps.Count) shadowMaps.Add(new ShadowMap(gl));
+        if (meshPasses == shadowMaps.Count)
+        {
+            shadowMaps.Add(new ShadowMap(gl));
+            stillLayers.Add(new StillLayer(gl));
+        }
         return shadowMaps[meshPasses++];
     }
 
@@ -201,6 +220,7 @@ public sealed unsafe class GlGraphics : IGraphics, IDisposable
         meshes.Dispose();
         quads.Dispose();
         foreach (var map in shadowMaps) map.Dispose();
+        foreach (var layer in stillLayers) layer.Dispose();
         blur.Dispose();
         scaled.Dispose();
         gl.DeleteTexture(white);

@@ -59,7 +59,7 @@ public sealed unsafe class MeshDrawer : IDisposable
     }
 
     /// <summary>Sets the per-pass uniforms of the surface shaders.</summary>
-    public void SetPass(Matrix4x4 viewProjection, RenderPass pass, ShadowMap shadowMap)
+    public void SetPass(Matrix4x4 viewProjection, RenderPass pass, ShadowSampling shadowMap)
     {
         lit.SetPass(viewProjection, pass, shadowMap);
         unlit.SetPass(viewProjection, pass, shadowMap);
@@ -67,12 +67,15 @@ public sealed unsafe class MeshDrawer : IDisposable
     }
 
     /// <summary>Draws opaque (first instance 0) or transparent (first instance after the opaque ones) draws.</summary>
-    public void Draw(List<MeshDraw> draws, int firstInstance)
+    public void Draw(List<MeshDraw> draws, int firstInstance) => Draw(draws, firstInstance, 0, draws.Count);
+
+    /// <summary>Draws the draws from first up to end, which starts and ends a run.</summary>
+    public void Draw(List<MeshDraw> draws, int firstInstance, int first, int end)
     {
         MeshShader? current = null;
-        for (var start = 0; start < draws.Count;)
+        for (var start = first; start < end;)
         {
-            var end = RunEnd(draws, start);
+            var runEnd = RunEnd(draws, start);
             var draw = draws[start];
             var shader = draw.Material.Shader switch
             {
@@ -88,13 +91,13 @@ public sealed unsafe class MeshDrawer : IDisposable
             shader.SetMaterial(draw.Material);
             if (draw.Material.Texture is { } texture) GlTexture.Bind(gl, garbage, texture);
             else gl.BindTexture(TextureTarget.Texture2D, white);
-            DrawRun(draw.Mesh, firstInstance + start, end - start);
+            DrawRun(draw.Mesh, firstInstance + start, runEnd - start);
             if (++callsSinceFlush == CallsPerFlush)
             {
                 gl.Flush();
                 callsSinceFlush = 0;
             }
-            start = end;
+            start = runEnd;
         }
     }
 

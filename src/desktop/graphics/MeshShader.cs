@@ -38,7 +38,7 @@ public sealed unsafe class MeshShader : IDisposable
     public ShaderProgram Program { get; }
 
     /// <summary>Sets what is the same for every draw of a pass; the program is left in use.</summary>
-    public void SetPass(Matrix4x4 viewProjectionMatrix, RenderPass pass, ShadowMap shadowMap)
+    public void SetPass(Matrix4x4 viewProjectionMatrix, RenderPass pass, ShadowSampling shadowMap)
     {
         Program.Use();
         Matrix(viewProjection, viewProjectionMatrix);
@@ -48,7 +48,7 @@ public sealed unsafe class MeshShader : IDisposable
         gl.Uniform3(sunDirection, direction.X, direction.Y, direction.Z);
         gl.Uniform3(sun, lighting.Sun.R, lighting.Sun.G, lighting.Sun.B);
         gl.Uniform3(sky, lighting.Sky.R, lighting.Sky.G, lighting.Sky.B);
-        gl.Uniform1(shadows, shadowMap.IsReady ? pass.ShadowTaps : 0f);
+        gl.Uniform1(shadows, shadowMap.Ready ? pass.ShadowTaps : 0f);
         Matrix(light, shadowMap.Light);
         gl.Uniform1(normalOffset, shadowMap.NormalOffset);
         gl.Uniform2(shadowTexel, 1f / shadowMap.Size, 1f / shadowMap.Size);

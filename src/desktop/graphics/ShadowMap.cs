@@ -34,14 +34,17 @@ public sealed unsafe class ShadowMap : IDisposable
     /// <summary>The side of the maps in texels.</summary>
     public int Size { get; private set; }
 
-    /// <summary>True when the map that the pass samples is drawn.</summary>
-    public bool IsReady => front.Ready;
+    /// <summary>The map that the pass samples, bound to unit 1 by <see cref="Prepare"/>.</summary>
+    public ShadowSampling Sampled => new(front.Ready, front.Light, front.NormalOffset, Size);
 
-    /// <summary>World space to the sampled map's clip space.</summary>
-    public Matrix4x4 Light => front.Light;
+    /// <summary>The map of the still casters alone, as the last <see cref="Prepare"/> left it.</summary>
+    public ShadowSampling StillSampled => new(still.Ready, still.Light, still.NormalOffset, Size);
 
-    /// <summary>How far receivers are pushed along their normals before the lookup into the sampled map.</summary>
-    public float NormalOffset => front.NormalOffset;
+    /// <summary>How many times the still casters' map has been drawn: it changes whenever the map does.</summary>
+    public int StillDrawn { get; private set; }
+
+    /// <summary>The last <see cref="Prepare"/>'s split of the pass's casters into still and moving ones.</summary>
+    public StillCasters Casters => casters;
 
     /// <summary>
     /// Before a pass whose instances are uploaded: draws the map that the next frame samples and binds the one that
@@ -64,9 +67,32 @@ public sealed unsafe class ShadowMap : IDisposable
             Draw(meshes, current ? back : front, light, normalOffset, stillChanged);
             backDrawn = current;
         }
+        if (!front.Ready) still.Ready = false;
+        BindSampled();
+    }
+
+    /// <summary>Reads the still casters' map into depths from 0 to 1, bottom row first; waits for it to be drawn.</summary>
+    public void ReadStill(float[] depths)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (float* data = depths)
+        {
+            gl.ReadPixels(0, 0, (uint)Size, (uint)Size, PixelFormat.DepthComponent, PixelType.Float, data);
+        }
+    }
+
+    /// <summary>Binds the map that the pass samples to unit 1.</summary>
+    public void BindSampled() => Bind(front);
+
+    /// <summary>Binds the still casters' map to unit 1, for surfaces drawn without the moving casters' shadows.</summary>
+    public void BindStill() => Bind(still);
+
+    void Bind(DepthTarget map)
+    {
         // A shadow sampler must never see a colour texture, so unit 1 is only ever given a map.
         gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, front.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, map.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -98,6 +124,10 @@ public sealed unsafe class ShadowMap : IDisposable
         gl.UniformMatrix4(lightLocation, 1, false, (float*)&light);
         if (stillChanged)
         {
+            still.Light = light;
+            still.NormalOffset = normalOffset;
+            still.Ready = true;
+            StillDrawn++;
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.Framebuffer);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(meshes, casters.Still);
@@ -153,16 +183,9 @@ public sealed unsafe class ShadowMap : IDisposable
             var shader = draw.Material.Shader;
             if (castersOnly ? shader != ShaderKind.Lit : shader == ShaderKind.Unlit) continue;
             if (draw.Mesh.IndexCount == 0) continue;
-            var bounds = draw.Mesh.Bounds;
-            var m = draw.World * view;
-            var center = Vector3.Transform(bounds.Center, m);
-            var e = bounds.Extents;
-            var extents = new Vector3(
-                MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z,
-                MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z,
-                MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z);
-            min = Vector3.Min(min, center - extents);
-            max = Vector3.Max(max, center + extents);
+            var box = draw.Mesh.Bounds.Transformed(draw.World * view);
+            min = Vector3.Min(min, box.Min);
+            max = Vector3.Max(max, box.Max);
             count++;
         }
         return count;

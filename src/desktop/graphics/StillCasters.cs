@@ -6,7 +6,18 @@ namespace Mirrowfen.Desktop;
 /// </summary>
 public sealed class StillCasters
 {
-    readonly record struct Seen(int Version, int Start, int Count);
+    /// <summary>
+    /// Frames that a mesh must have stayed where it is before it counts as still: a worker who stops for a moment stays
+    /// among the moving, where each of its comings and goings would draw the kept maps again.
+    /// </summary>
+    const int PlacedFrames = 20;
+
+    /// <summary>
+    /// A mesh as the last call saw it: its version and run, for how many frames it had stayed where it is, and for how
+    /// many of those its mesh had not changed. A still mesh that changes stays still, and is drawn into the kept maps once
+    /// for each change, unless it changed in the frame before too: a mesh that changes every frame is drawn as moving.
+    /// </summary>
+    readonly record struct Seen(int Version, int Start, int Count, int Placed, int Unchanged);
 
     Dictionary<Mesh, Seen> seen = new(ReferenceEqualityComparer.Instance);
     Dictionary<Mesh, Seen> current = new(ReferenceEqualityComparer.Instance);
@@ -53,10 +64,14 @@ public sealed class StillCasters
         {
             var mesh = run.Mesh;
             // A mesh drawn in several runs has no single identity to follow from frame to frame.
-            if (occurrences[mesh] == 1) current[mesh] = new Seen(mesh.Version, run.Start, run.Count);
-            var still = occurrences[mesh] == 1 && seen.TryGetValue(mesh, out var last) && last.Version == mesh.Version
-                && last.Count == run.Count
+            var single = occurrences[mesh] == 1;
+            Seen last = default;
+            var stayed = single && seen.TryGetValue(mesh, out last) && last.Count == run.Count
                 && lastWorlds.AsSpan(last.Start, last.Count).SequenceEqual(worlds.AsSpan(run.Start, run.Count));
+            var placed = stayed ? last.Placed + 1 : 0;
+            var unchanged = stayed && last.Version == mesh.Version;
+            if (single) current[mesh] = new Seen(mesh.Version, run.Start, run.Count, placed, unchanged ? last.Unchanged + 1 : 0);
+            var still = placed >= PlacedFrames && (unchanged || last.Unchanged > 0);
             (still ? Still : Moving).Add(run);
         }
         Familiar = true;

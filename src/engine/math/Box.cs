@@ -22,4 +22,14 @@ public readonly record struct Box(Vector3 Center, Vector3 Extents)
     public Box Encapsulate(Vector3 p) => MinMax(Vector3.Min(Min, p), Vector3.Max(Max, p));
 
     public Box Encapsulate(Box other) => MinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The axis-aligned box round this one carried by a transform (System.Numerics' row-vector matrices).</summary>
+    public Box Transformed(Matrix4x4 m)
+    {
+        var e = Extents;
+        return new Box(Vector3.Transform(Center, m), new Vector3(
+            MathF.Abs(m.M11) * e.X + MathF.Abs(m.M21) * e.Y + MathF.Abs(m.M31) * e.Z,
+            MathF.Abs(m.M12) * e.X + MathF.Abs(m.M22) * e.Y + MathF.Abs(m.M32) * e.Z,
+            MathF.Abs(m.M13) * e.X + MathF.Abs(m.M23) * e.Y + MathF.Abs(m.M33) * e.Z));
+    }
 }

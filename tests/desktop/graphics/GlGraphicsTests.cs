@@ -293,10 +293,11 @@ public sealed class GlGraphicsTests(GlFixture gl) : IClassFixture<GlFixture>
         for (var i = 0; i < 4; i++) batch.Vertices.Add(new InterfaceVertex(new Vector3(i % 2, i / 2, 1), Vector2.Zero, default));
         pass.Quads.Add(batch);
 
-        // What earlier tests left goes first: deleting it is no part of a steady frame.
+        // What earlier tests left goes first: deleting it is no part of a steady frame. Nor are the frames in which the
+        // still surfaces settle and are first kept in a picture of their own.
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        for (var i = 0; i < 3; i++) gl.Graphics.Render(list);
+        for (var i = 0; i < 30; i++) gl.Graphics.Render(list);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++) gl.Graphics.Render(list);
 
