@@ -1,3 +1,4 @@
+using Mirrowfen.Benchmarks.Scaling;
 using Mirrowfen.Game;
 using Mirrowfen.TestSupport;
 
@@ -15,11 +16,14 @@ public static class BusiestGame
     /// <summary>Longer than any measure plays, so that no boost runs out during one.</summary>
     const double BoostSeconds = 6 * 60 * 60;
 
-    public static TestGame Start(string? dataFolder = null, ManualClock? clock = null)
+    /// <summary>The busiest game; a side above 1 digs a grid of that side squared times the blocks, cell for cell.</summary>
+    public static TestGame Start(string? dataFolder = null, ManualClock? clock = null, int siteSide = 1)
     {
         var game = TestGame.Start(dataFolder, clock);
         game.World.Screen.Resize(ScreenSize.X, ScreenSize.Y, 1);
         var location = MostBlocks(LocationManager.Instance.locationDatas);
+        if (siteSide > 1 && location.construction is { } instance)
+            game.World.Assets.Add(location.ConstructionPath, ScaledSite.Of(instance, siteSide));
         var upgrades = UpgradableManager.Instance;
         upgrades.Setup(location);
         foreach (var upgrade in Upgrades(upgrades))

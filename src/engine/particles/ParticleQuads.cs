@@ -25,7 +25,9 @@ sealed class ParticleQuads
         }
         Array.Sort(depths, order, 0, count);
 
-        Mesh.Reserve(count * 4, count * 6);
+        // Room for every particle the system can hold, at once: growing with the count would reallocate the mesh at
+        // each new high of a burst, in the middle of play.
+        Mesh.Reserve(centers.Length * 4, centers.Length * 6);
         WriteIndices(count);
         var right = Vector3.Transform(Vector3.UnitX, camera.Rotation);
         var up = Vector3.Transform(Vector3.UnitY, camera.Rotation);

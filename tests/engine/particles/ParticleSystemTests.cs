@@ -193,4 +193,32 @@ public sealed class ParticleSystemTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(fountain.Count > 100);
     }
+
+    [Fact]
+    public void Bursts_each_larger_than_the_last_draw_without_allocating_once_the_system_has_drawn()
+    {
+        using var world = new TestWorld();
+        var chips = Place(world, new ParticleSystem
+        {
+            PlayOnEnable = false,
+            StartSpeed = 0,
+            Lifetime = 5,
+            MaxParticles = 64,
+            Shape = ParticleShape.Box(Vector3.Zero),
+        });
+        var pass = new RenderPass();
+        chips.Emit(1);
+        world.Step(1, Frame);
+        chips.Draw(pass, Camera);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var burst = 2; burst <= 32; burst *= 2)
+        {
+            chips.Emit(burst);
+            world.Step(1, Frame);
+            pass.Reset();
+            chips.Draw(pass, Camera);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((63, 63 * 4), (chips.Count, Assert.Single(pass.Transparent).Mesh.VertexCount));
+    }
 }

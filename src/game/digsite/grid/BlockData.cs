@@ -56,7 +56,17 @@ public sealed partial class BlockData : ISavedBlock
 
     public bool CanReach { get; set; }
 
-    public bool CanDig { get; set; }
+    /// <summary>Nothing above keeps the block from being dug; the grid hears every change, to know where stands can be.</summary>
+    public bool CanDig
+    {
+        get => canDig;
+        set
+        {
+            if (canDig == value) return;
+            canDig = value;
+            blockMapLive?.DigChanged(this);
+        }
+    }
 
     /// <summary>The reachable stand blocks from which this block can be dug.</summary>
     public Dictionary<Vector3Int, BlockData> StandOnBlocks { get; set; } = [];
@@ -81,6 +91,11 @@ public sealed partial class BlockData : ISavedBlock
     internal int QueueIndex { get; set; }
 
     internal int QueueOrder { get; set; }
+
+    /// <summary>The reach search that last worked out the block's stand blocks.</summary>
+    internal int StandPass { get; set; }
+
+    bool canDig;
 
     BlockMapLive Grid => blockMapLive ?? throw new InvalidOperationException($"Block {Coords} belongs to no grid.");
 

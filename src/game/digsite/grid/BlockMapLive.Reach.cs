@@ -4,13 +4,27 @@ public sealed partial class BlockMapLive
 {
     readonly Queue<BlockData> reachQueue = new();
 
+    // Only a search marks a block reachable, so the blocks that the last one reached are all that need clearing, rather
+    // than every block of the site.
+    readonly List<BlockData> reached = [];
+
+    // A remaining block has stand blocks only if it can be dug, or if it had some after the last search and has not
+    // been worked out since. Kept as those change, the two sets are what a search looks at, rather than every
+    // remaining block of the site: each block's stands depend on the marks of the search alone, so the order is free.
+    readonly HashSet<BlockData> diggable = [];
+    List<BlockData> standing = [];
+    List<BlockData> nextStanding = [];
+    int standPass;
+
     /// <summary>Marks every block a character can walk to from the village, then where each diggable block is dug from.</summary>
     public void BFS()
     {
-        foreach (var block in blockDatasList) block.CanReach = false;
+        foreach (var block in reached) block.CanReach = false;
+        reached.Clear();
         if (site?.SpawnBlock is { } spawn)
         {
             spawn.CanReach = true;
+            reached.Add(spawn);
             reachQueue.Enqueue(spawn);
         }
         while (reachQueue.TryDequeue(out var block))
@@ -19,10 +33,30 @@ public sealed partial class BlockMapLive
             {
                 if (next.CanReach) continue;
                 next.CanReach = true;
+                reached.Add(next);
                 reachQueue.Enqueue(next);
             }
         }
-        foreach (var block in remainBlocks) FindStandOnBlocks(block);
+        standPass++;
+        nextStanding.Clear();
+        foreach (var block in standing) WorkOutStands(block);
+        foreach (var block in diggable) WorkOutStands(block);
+        (standing, nextStanding) = (nextStanding, standing);
+    }
+
+    internal void DigChanged(BlockData block)
+    {
+        if (block is { CanDig: true, Digable: true, Destroyed: false, RemainNode: not null }) diggable.Add(block);
+        else diggable.Remove(block);
+    }
+
+    // A block that has left the remaining ones keeps the stands it last had, as nothing asks for them again.
+    void WorkOutStands(BlockData block)
+    {
+        if (block.StandPass == standPass || block.RemainNode?.List != remainBlocks) return;
+        block.StandPass = standPass;
+        FindStandOnBlocks(block);
+        if (block.StandOnBlocks.Count > 0) nextStanding.Add(block);
     }
 
     void FindStandOnBlocks(BlockData block)

@@ -90,6 +90,9 @@ public sealed partial class BlockMapLive
         randomMoveBlocks = [];
         blockDatasDict = [];
         blockDatasList = [];
+        reached.Clear();
+        diggable.Clear();
+        standing.Clear();
         foreach (var record in map.blockRawDatas)
         {
             var position = owner.CoordsToWorld(record.coords, centerBlock: true, upperBlock: false);
@@ -217,5 +220,6 @@ public sealed partial class BlockMapLive
         if (block.RemainNode is not { List: not null } node) return;
         remainBlocks.Remove(node);
         block.RemainNode = null;
+        diggable.Remove(block);
     }
 }

@@ -58,11 +58,17 @@ public sealed partial class DataBinder
             return holder is not null || wrappers[^1].IsStatic;
         }
 
+        // A conversion that keeps the member's values as they are, or only negates a truth value, is compiled into
+        // the copy as well, so that a shown flag or a bar's fill refreshed every frame boxes nothing either.
         Action<object?, object?>? CompileCopy()
         {
-            if (converter.type != DataConverter.Type.None || chain.wrappers.Count == 0 || chain.wrappers.Count != paths.Length)
-                return null;
-            return chain.wrappers[^1].CopyInto(target.wrapper);
+            if (chain.wrappers.Count == 0 || chain.wrappers.Count != paths.Length) return null;
+            var source = chain.wrappers[^1];
+            if (converter.type == DataConverter.Type.None) return source.CopyInto(target.wrapper);
+            if (converter.Keeps(source.ReturnType)) return source.CopyInto(target.wrapper, Wrapper.Copying.AsItIs);
+            if (converter.type == DataConverter.Type.NotBool && source.ReturnType == typeof(bool))
+                return source.CopyInto(target.wrapper, Wrapper.Copying.Negated);
+            return null;
         }
     }
 }

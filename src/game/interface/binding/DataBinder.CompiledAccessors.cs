@@ -18,6 +18,8 @@ public sealed partial class DataBinder
             Write,
             TypedWrite,
             Copy,
+            CopyAsItIs,
+            NegatedCopy,
         }
 
         static readonly ConcurrentDictionary<(Kind Kind, MemberInfo Member, MemberInfo? Other, Type? Value), Delegate?> cache =

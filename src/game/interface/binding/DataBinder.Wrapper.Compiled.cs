@@ -62,27 +62,43 @@ public sealed partial class DataBinder
 
         /// <summary>
         /// Writes a typed value expression into the member of an object expression; none when the member cannot be
-        /// written or would need a conversion that C# only makes with a cast.
+        /// written or would need a conversion that C# only makes with a cast, or any conversion when it may not widen.
         /// </summary>
-        internal Expression? WriteExpression(Expression holder, Expression value)
+        internal Expression? WriteExpression(Expression holder, Expression value, bool widen = true)
         {
-            if (WritableType is not { } type || !Implicit(value.Type, type)) return null;
+            if (WritableType is not { } type) return null;
+            if (widen ? !Implicit(value.Type, type) : !type.IsAssignableFrom(value.Type)) return null;
             return Store(Instance(holder), value.Type == type ? value : Expression.Convert(value, type));
         }
 
         /// <summary>The field, property or method that was found; none when unresolved.</summary>
         MemberInfo? Info => (MemberInfo?)fieldInfo ?? (MemberInfo?)propertyInfo ?? methodInfo;
 
-        /// <summary>The compiled copy from this member of one object into the target's member of another; none when it cannot be.</summary>
-        internal Action<object?, object?>? CopyInto(Wrapper target)
+        /// <summary>
+        /// The compiled copy from this member of one object into the target's member of another; none when it cannot be.
+        /// A plain copy widens numbers as C# does. A copy that stands for a conversion takes only a target that holds
+        /// the value's own type, as the converted value, written through an object, would be taken.
+        /// </summary>
+        internal Action<object?, object?>? CopyInto(Wrapper target, Copying copying = Copying.Plain)
         {
             if (Info is not { } info || target.Info is not { } other) return null;
-            return CompiledAccessors.Get(CompiledAccessors.Kind.Copy, info, other, null, () =>
+            var kind = copying switch
+            {
+                Copying.AsItIs => CompiledAccessors.Kind.CopyAsItIs,
+                Copying.Negated => CompiledAccessors.Kind.NegatedCopy,
+                _ => CompiledAccessors.Kind.Copy,
+            };
+            return CompiledAccessors.Get(kind, info, other, null, () =>
             {
                 var holder = Expression.Parameter(typeof(object), "holder");
                 var destination = Expression.Parameter(typeof(object), "destination");
                 if (ReadExpression(holder) is not { } value) return null;
-                if (target.WriteExpression(destination, value) is not { } store) return null;
+                if (copying == Copying.Negated)
+                {
+                    if (value.Type != typeof(bool)) return null;
+                    value = Expression.Not(value);
+                }
+                if (target.WriteExpression(destination, value, widen: copying == Copying.Plain) is not { } store) return null;
                 return Expression.Lambda<Action<object?, object?>>(store, holder, destination).Compile();
             });
         }

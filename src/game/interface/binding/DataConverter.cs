@@ -8,6 +8,10 @@ namespace Mirrowfen.Game;
 /// </summary>
 public sealed partial class DataConverter
 {
+    // A truth value goes to its target through an object; these two spare a box at every refresh.
+    static readonly object True = true;
+    static readonly object False = false;
+
     public Type type = Type.None;
 
     /// <summary>The composite format of the text conversions.</summary>
@@ -34,12 +38,26 @@ public sealed partial class DataConverter
             : float.TryParse(Text(data), NumberStyles.Float, CultureInfo.CurrentCulture, out f) ? f : (float)defaultValue,
         Type.Double => Unmasked(data) is double d ? d
             : double.TryParse(Text(data), NumberStyles.Float, CultureInfo.CurrentCulture, out d) ? d : defaultValue,
-        Type.Bool => IsTrue(data),
-        Type.NotBool => !IsTrue(data),
+        Type.Bool => IsTrue(data) ? True : False,
+        Type.NotBool => IsTrue(data) ? False : True,
         _ => data,
     };
 
-    string Format(object? data) => string.Format(CultureInfo.CurrentCulture, format, data);
+    /// <summary>True when the conversion gives every value of the type back as it is, so that it need not be made.</summary>
+    public bool Keeps(System.Type? valueType) => type switch
+    {
+        Type.None => true,
+        Type.Int => valueType == typeof(int),
+        Type.Long => valueType == typeof(long),
+        Type.Float => valueType == typeof(float),
+        Type.Double => valueType == typeof(double),
+        Type.Bool => valueType == typeof(bool),
+        _ => false,
+    };
+
+    // A text shown as it is stays the same string, rather than a new copy of it at every refresh.
+    string Format(object? data) =>
+        format == "{0}" && data is string text ? text : string.Format(CultureInfo.CurrentCulture, format, data);
 
     static string Text(object? data) => string.Format(CultureInfo.CurrentCulture, "{0}", Unmasked(data));
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Vantric;
 
@@ -109,7 +110,11 @@ public class UpgradeButton : Component, IDataProvider
         }
     }
 
-    static string Level(int level) => string.Format(CultureInfo.InvariantCulture, "Level {0}", level);
+    // Read by every button at every change of gold, while the level seldom moves: each text is made once.
+    static readonly ConcurrentDictionary<int, string> levelTexts = new();
+
+    static string Level(int level) =>
+        levelTexts.GetOrAdd(level, static l => string.Format(CultureInfo.InvariantCulture, "Level {0}", l));
 
     void Raise(int mask) => OnDataChangedEvent?.Invoke(this, mask, GetData());
 }

@@ -30,6 +30,10 @@ public partial class PowerUp : IDataPersistent
 
     RoutineHandle routine;
 
+    // The text of the time left is asked at every half-second step, and it changes once a second.
+    long shownSecond = -1;
+    string shownText = "";
+
     /// <summary>Raised on activation, on deactivation and at every half-second step of a run.</summary>
     public event Action<PowerUp> Changed = delegate { };
 
@@ -43,7 +47,16 @@ public partial class PowerUp : IDataPersistent
     /// <summary>Seconds until the end; negative once it has passed.</summary>
     public SecuredDouble Remaining => EndTime - TimeUtils.CurrentSeconds;
 
-    public string RemainingString => TimeUtils.FormatTimeSpan(Math.Max(0, Remaining.Value));
+    public string RemainingString
+    {
+        get
+        {
+            var seconds = Math.Max(0, Remaining.Value);
+            var whole = TimeUtils.SecondsToTicks(seconds) / TimeSpan.TicksPerSecond;
+            if (whole != shownSecond) (shownSecond, shownText) = (whole, TimeUtils.FormatTimeSpan(seconds));
+            return shownText;
+        }
+    }
 
     public SecuredDouble DurationMinutes => duration / 60;
 

@@ -8,6 +8,8 @@ sealed class Card : IDataProvider
     public SecuredDouble amount = 12.5;
     public string title = "Income";
     public Detail? detail = new();
+    public bool open = true;
+    public float fill = 0.25f;
 
     public event Action<IDataProvider, int, object?> OnDataChangedEvent = delegate { };
 

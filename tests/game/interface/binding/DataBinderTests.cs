@@ -63,6 +63,29 @@ public sealed class DataBinderTests
     }
 
     [Fact]
+    public void Values_that_their_conversion_keeps_or_only_negates_are_written_without_allocating()
+    {
+        using var world = new TestWorld();
+        var card = new Card();
+        var label = new Label();
+        world.Add(new SceneObject("Card").With(label, Binder(card, FlagAll,
+            Target(label, nameof(Label.shown), new DataConverter { type = DataConverter.Type.Bool }, "open"),
+            Target(label, nameof(Label.hidden), new DataConverter { type = DataConverter.Type.NotBool }, "open"),
+            Target(label, nameof(Label.level), new DataConverter { type = DataConverter.Type.Float }, "fill"),
+            Target(label, nameof(Label.text), new DataConverter { type = DataConverter.Type.String }, "title"))));
+        Assert.Equal((true, false, 0.25f), (label.shown, label.hidden, label.level));
+        Assert.Same(card.title, label.text);
+
+        (card.open, card.fill) = (false, 0.75f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++) card.Raise(FlagAll);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((false, true, 0.75f), (label.shown, label.hidden, label.level));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_path_cut_at_an_unknown_name_reads_as_far_as_it_goes_and_none_on_the_way_is_written()
     {
         using var world = new TestWorld();

@@ -7,6 +7,9 @@ sealed class Label : Component
     public SecuredDouble amount = -1;
     public int count = -1;
     public object? anything = "";
+    public bool shown = false;
+    public bool hidden = true;
+    public float level = -1;
 
     public double Plain { get; set; }
 

@@ -98,6 +98,8 @@ public sealed class PowerUpTests
         gold.ExtendDuration(120);
         Assert.Equal(210.0, gold.Remaining.Value);
         Assert.Equal("03:30", gold.RemainingString);
+        game.Play(0.5);
+        Assert.Equal("03:29", gold.RemainingString);
     }
 
     [Fact]
