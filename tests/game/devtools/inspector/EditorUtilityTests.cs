@@ -21,12 +21,20 @@ public sealed class EditorUtilityTests
         using var world = new TestWorld(seed: 7);
         var test = new JsonStorageTest();
         world.Add(new SceneObject("Check").With(test));
-        var sound = test.Save();
-        Assert.Equal([], world.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
-        Assert.True(sound);
-        Assert.DoesNotContain(world.Lines, l => l.Level == LogLevel.Error);
-        Assert.Contains(world.Lines, l => l.Message == "Asserting ...");
-        Assert.True(File.Exists(FileUtils.GetTemporaryPath("common-json.json")));
+        try
+        {
+            var sound = test.Save();
+            Assert.Equal([], world.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
+            Assert.True(sound);
+            Assert.DoesNotContain(world.Lines, l => l.Level == LogLevel.Error);
+            Assert.Contains(world.Lines, l => l.Message == "Asserting ...");
+            Assert.True(File.Exists(FileUtils.GetTemporaryPath("common-json.json")));
+        }
+        finally
+        {
+            // The folder is named after the process, so every run of the tests would leave one more behind.
+            Directory.Delete(FileUtils.TemporaryDirectory, recursive: true);
+        }
     }
 
     [Fact]
