@@ -54,9 +54,6 @@ public sealed class Mixer : IFrameSystem
     /// <summary>Sources enabled in the world.</summary>
     public int SourceCount => sources.Count;
 
-    /// <summary>The volume of a group; 1 until it is set.</summary>
-    public float GroupVolume(string group) => groups.TryGetValue(group, out var volume) ? volume : 1f;
-
     public void SetGroupVolume(string group, float volume)
     {
         ArgumentNullException.ThrowIfNull(group);

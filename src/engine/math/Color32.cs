@@ -7,8 +7,5 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
 
     public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
-    /// <summary>The channels packed as 0xAABBGGRR, the byte order of an RGBA pixel in memory.</summary>
-    public uint Packed => (uint)(R | (G << 8) | (B << 16) | (A << 24));
-
     static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

@@ -18,8 +18,6 @@ internal sealed class CanvasMesh
 
     public int VertexCount => vertices.Count;
 
-    public int RunCount => runs.Count;
-
     public void Build(Canvas canvas, Atlas atlas)
     {
         var inWorld = canvas.RenderMode == CanvasRenderMode.World;
