@@ -11,7 +11,7 @@ public static class EffectsLayer
 {
     const float FlightIconSize = 84;
 
-    public static SceneObject Flight(World world, HeaderUI header)
+    public static SceneObject Flight(HeaderUI header)
     {
         var flight = ScreenEffects.Flight(header.goldAnchor, header.diamondAnchor);
         var effect = flight.Get<TopUIEffect>()!;

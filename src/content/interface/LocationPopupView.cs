@@ -12,7 +12,6 @@ public static class LocationPopupView
     const float Spacing = 24;
 
     static readonly Color OpenTint = Color.Hex("#f4e2bf");
-    static readonly Color LockedTint = Color.Hex("#e2dbd0");
 
     /// <summary>The white square button with the red pin.</summary>
     public static SceneObject Button(World world, KitSprites kit)
