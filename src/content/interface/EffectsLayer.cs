@@ -91,13 +91,7 @@ public static class EffectsLayer
     static Template? OnInterfaceLayer(Template? template) => template is null ? null : new(template.Name, () =>
     {
         var made = template.Build();
-        SetLayer(made);
+        InterfaceLayer.Put(made);
         return made;
     });
-
-    static void SetLayer(SceneObject target)
-    {
-        target.Layer = Layers.Interface;
-        for (var i = 0; i < target.Transform.ChildCount; i++) SetLayer(target.Transform.GetChild(i).Object);
-    }
 }

@@ -69,8 +69,8 @@ public static class OrnamentPopupView
         row.BindShown(item, nameof(OrnamentItem.ShowBlur), veil);
         var shade = new Switcher
         {
-            onStates = [Tint(buy.Get<Image>()!, Kit.Buy)],
-            offStates = [Tint(buy.Get<Image>()!, Kit.Unavailable)],
+            onStates = [Bindings.Tint(buy.Get<Image>()!, Kit.Buy)],
+            offStates = [Bindings.Tint(buy.Get<Image>()!, Kit.Unavailable)],
         };
         row.Add(shade);
         row.Bind(item, nameof(OrnamentItem.IsEnoughGold), shade, nameof(Switcher.Switch), DataConverter.Type.Bool);
@@ -86,10 +86,4 @@ public static class OrnamentPopupView
         buy.Get<Image>()!.Color = Kit.Buy;
         return buy;
     }
-
-    static Switcher.Binder Tint(Image face, Color color) => new()
-    {
-        data = new BindingData { kind = BindingData.Kind.Asset, asset = color },
-        target = new DataBinder.Member { target = face, member = nameof(Image.Color) },
-    };
 }

@@ -198,7 +198,7 @@ sealed class OrnamentMeshes
         Make(name, m => DrawRim(m, Vector3.Zero, halfX, halfZ, height, stone));
 
     // Four walls round a centre on the ground.
-    static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
+    internal static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
     {
         const float T = 0.2f;
         Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone);
