@@ -1,3 +1,5 @@
+using static Mirrowfen.Content.FigureParts;
+
 namespace Mirrowfen.Content;
 
 /// <summary>
@@ -50,14 +52,4 @@ static class ElderFigure
         Pivot(name, side * ShoulderX, ShoulderY, 0,
             Part("Sleeve", ElderMeshes.Sleeve(), painted),
             Part("Hand", ElderMeshes.Hand(), painted));
-
-    static SceneObject Pivot(string name, float x, float y, float z, params SceneObject[] children)
-    {
-        var pivot = new SceneObject(name).Children(children);
-        pivot.Transform.LocalPosition = new Vector3(x, y, z);
-        return pivot;
-    }
-
-    static SceneObject Part(string name, Mesh mesh, Material material) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, Material = material });
 }

@@ -16,8 +16,7 @@ public sealed class FigureMesh
     const float LeastRadius = 0.1f;
     static readonly Mesh plain = Meshes.RoundedCube(0);
 
-    // Four corners and two triangles to each face of the plain box.
-    const int FaceVertices = 4;
+    // Two triangles to each face of the plain box.
     const int FaceIndices = 6;
 
     // Faces closer than this to a plane lie in it.

@@ -1,3 +1,5 @@
+using static Mirrowfen.Content.FigureParts;
+
 namespace Mirrowfen.Content;
 
 /// <summary>
@@ -125,14 +127,4 @@ static class GiantFigure
         if (!meshes.TryGetValue(part, out var mesh)) meshes[part] = mesh = make();
         return mesh;
     }
-
-    static SceneObject Pivot(string name, float x, float y, float z, params SceneObject[] children)
-    {
-        var pivot = new SceneObject(name).Children(children);
-        pivot.Transform.LocalPosition = new Vector3(x, y, z);
-        return pivot;
-    }
-
-    static SceneObject Part(string name, Mesh mesh, Material material) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, Material = material });
 }

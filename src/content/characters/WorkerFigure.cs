@@ -1,3 +1,5 @@
+using static Mirrowfen.Content.FigureParts;
+
 namespace Mirrowfen.Content;
 
 /// <summary>
@@ -75,14 +77,4 @@ static class WorkerFigure
         tool.SetActive(false);
         return tool;
     }
-
-    static SceneObject Pivot(string name, float x, float y, float z, params SceneObject[] children)
-    {
-        var pivot = new SceneObject(name).Children(children);
-        pivot.Transform.LocalPosition = new Vector3(x, y, z);
-        return pivot;
-    }
-
-    static SceneObject Part(string name, Mesh mesh, Material material) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, Material = material });
 }

@@ -11,7 +11,7 @@ public static class EffectsLayer
 {
     const float FlightIconSize = 84;
 
-    public static SceneObject Flight(World world, HeaderUI header)
+    public static SceneObject Flight(HeaderUI header)
     {
         var flight = ScreenEffects.Flight(header.goldAnchor, header.diamondAnchor);
         var effect = flight.Get<TopUIEffect>()!;
@@ -91,13 +91,7 @@ public static class EffectsLayer
     static Template? OnInterfaceLayer(Template? template) => template is null ? null : new(template.Name, () =>
     {
         var made = template.Build();
-        SetLayer(made);
+        InterfaceLayer.Put(made);
         return made;
     });
-
-    static void SetLayer(SceneObject target)
-    {
-        target.Layer = Layers.Interface;
-        for (var i = 0; i < target.Transform.ChildCount; i++) SetLayer(target.Transform.GetChild(i).Object);
-    }
 }

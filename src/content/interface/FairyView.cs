@@ -58,7 +58,7 @@ public static class FairyView
             .Children(Wing("Left Wing", left, -1), Wing("Right Wing", right, 1),
                 new SceneObject("Body").With(new SpriteRenderer { Sprite = body }));
         fairy.Transform.LocalScale = new Vector3(scale);
-        SetLayer(fairy);
+        InterfaceLayer.Put(fairy);
         return fairy;
     }
 
@@ -80,11 +80,5 @@ public static class FairyView
         Rasterizer.Svg(svg, width, height).CopyTo(texture.Pixels!, 0);
         texture.MarkChanged();
         return new Sprite(name, texture, new Rect(0, 0, width, height), pivot, Vector4.Zero);
-    }
-
-    static void SetLayer(SceneObject target)
-    {
-        target.Layer = Layers.Interface;
-        for (var i = 0; i < target.Transform.ChildCount; i++) SetLayer(target.Transform.GetChild(i).Object);
     }
 }

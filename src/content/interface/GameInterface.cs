@@ -66,7 +66,7 @@ public static class GameInterface
         scene.Add(root);
         scene.Add(QualityPanelView.Build(world, kit));
         TutorialHints.Place(scene, root, world);
-        scene.Add(EffectsLayer.Flight(world, headerUI));
+        scene.Add(EffectsLayer.Flight(headerUI));
         scene.Add(new SceneObject("Input").With(new InputManager(), new TapProcessor()));
     }
 

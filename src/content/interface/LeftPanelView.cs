@@ -38,8 +38,8 @@ public static class LeftPanelView
             .Place(new Vector2(0, 1), Area.Size, new Vector2(Left, -Top))
             .With(new HorizontalLayout { Spacing = Gap, ChildAlignment = Alignment.TopLeft }, panel, listener);
 
-        var speedShowing = Showing(kit, column, "VideoSpeed", Icons.Lightning(world));
-        var strengthShowing = Showing(kit, column, "VideoPower", Icons.Fist(world));
+        var speedShowing = Showing(kit, "VideoSpeed", Icons.Lightning(world));
+        var strengthShowing = Showing(kit, "VideoPower", Icons.Fist(world));
         var speedOffer = Offer(world, kit, column, "VideoSpeed", Mediation.VideoHandler.Type.Speed, Icons.Lightning(world));
         var strengthOffer = Offer(world, kit, column, "VideoPower", Mediation.VideoHandler.Type.Power, Icons.Fist(world));
         panel.speedShowingInfo = speedShowing.Get<PowerupShowing>();
@@ -58,7 +58,7 @@ public static class LeftPanelView
     }
 
     /// <summary>The tile of a running boost, coloured by its factor, with the factor and the time left.</summary>
-    static SceneObject Showing(KitSprites kit, SceneObject column, string power, Sprite icon)
+    static SceneObject Showing(KitSprites kit, string power, Sprite icon)
     {
         var factor = Kit.Caption("Factor", "x2", 40, Kit.Ink, 5)
             .Place(new Vector2(1, 1), new Vector2(70, 46), new Vector2(-6, -6));

@@ -12,7 +12,6 @@ public static class LocationPopupView
     const float Spacing = 24;
 
     static readonly Color OpenTint = Color.Hex("#f4e2bf");
-    static readonly Color LockedTint = Color.Hex("#e2dbd0");
 
     /// <summary>The white square button with the red pin.</summary>
     public static SceneObject Button(World world, KitSprites kit)
@@ -88,11 +87,11 @@ public static class LocationPopupView
             var status = Kit.Panel("Status", kit.Round, blocksPointer: false)
                 .Place(new Vector2(1, 1), new Vector2(88, 88), new Vector2(14, 8)).Children(badge);
             frame.Children(status);
-            var name = Left(Kit.Line("Name", "Location", 56, color: Kit.Ink))
+            var name = Kit.Left(Kit.Line("Name", "Location", 56, color: Kit.Ink))
                 .Place(new Vector2(0, 1), new Vector2(480, 70), new Vector2(290, -22));
-            var state = Left(Kit.Line("State", "Locked", 38, FontWeight.Bold, Kit.Muted))
+            var state = Kit.Left(Kit.Line("State", "Locked", 38, FontWeight.Bold, Kit.Muted))
                 .Place(new Vector2(0, 1), new Vector2(380, 46), new Vector2(290, -96));
-            var required = Left(Kit.Label("Required", "Complete the earlier locations first", 34, FontWeight.Bold, Kit.Muted))
+            var required = Kit.Left(Kit.Label("Required", "Complete the earlier locations first", 34, FontWeight.Bold, Kit.Muted))
                 .Place(new Vector2(0, 0), new Vector2(600, 90), new Vector2(290, 30));
             // Only a locked row tells what comes first; a started one shows its progress in that place.
             var lockedInfo = new SceneObject("Locked Info", rect: true).Fill().Children(required);
@@ -104,7 +103,7 @@ public static class LocationPopupView
                 .Place(new Vector2(0, 0), new Vector2(360, 58), new Vector2(0, 66)).Children(fill, percent);
             var workerIcon = Kit.Icon("Worker", Icons.Worker(world))
                 .Place(new Vector2(0, 0), new Vector2(50, 50), new Vector2(0, 8));
-            var workers = Left(Kit.Line("Workers", "0/0", 38, color: Kit.Ink))
+            var workers = Kit.Left(Kit.Line("Workers", "0/0", 38, color: Kit.Ink))
                 .Place(new Vector2(0, 0), new Vector2(200, 50), new Vector2(60, 8));
             var progress = new SceneObject("Progress", rect: true)
                 .Place(new Vector2(0, 0), new Vector2(380, 136), new Vector2(290, 16))
@@ -157,10 +156,4 @@ public static class LocationPopupView
         Kit.Button(name, kit.Button, color, onClick)
             .Place(new Vector2(1, 0), new Vector2(220, 116), new Vector2(-30, 36))
             .Children(Kit.Caption("Caption", caption, 58, Kit.Shade(color, 0.55f), 6).Fill(20, 20, 20, 10));
-
-    static SceneObject Left(SceneObject label)
-    {
-        label.Get<Text>()!.Alignment = Alignment.Left;
-        return label;
-    }
 }

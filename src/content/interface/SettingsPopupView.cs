@@ -82,7 +82,7 @@ public static class SettingsPopupView
     {
         var row = Kit.Panel(name, kit.Card, RowTint);
         var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(110, 110), new Vector2(30, 4));
-        var caption = Left(Kit.Line("Title", title, 52, color: Kit.Ink))
+        var caption = Kit.Left(Kit.Line("Title", title, 52, color: Kit.Ink))
             .Place(new Vector2(0, 0.5f), new Vector2(380, 70), new Vector2(165, 4));
 
         var track = Kit.Panel("Track", kit.Pill, Kit.Buy, blocksPointer: false).Fill(8, 8, 8, 8);
@@ -103,7 +103,7 @@ public static class SettingsPopupView
     {
         var row = Kit.Panel(name, kit.Card, RowTint);
         var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(30, 4));
-        var caption = Left(Kit.Line("Title", title, 42, FontWeight.Bold, Kit.Muted))
+        var caption = Kit.Left(Kit.Line("Title", title, 42, FontWeight.Bold, Kit.Muted))
             .Place(new Vector2(0, 0.5f), new Vector2(330, 60), new Vector2(135, 4));
         var value = Kit.Line("Value", "0", 50, color: Kit.Ink).Place(new Vector2(1, 0.5f), new Vector2(300, 70),
             new Vector2(-34, 4));
@@ -117,10 +117,4 @@ public static class SettingsPopupView
         Kit.Button(name, kit.Button, color, onClick).Children(
             Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(76, 76), new Vector2(28, 4)),
             Kit.Caption("Caption", caption, 54, Kit.Shade(color, 0.55f), 6).Fill(116, 22, 24, 10));
-
-    static SceneObject Left(SceneObject label)
-    {
-        label.Get<Text>()!.Alignment = Alignment.Left;
-        return label;
-    }
 }

@@ -41,7 +41,7 @@ public static class SpinWheelView
         spin.Add(new Image { Sprite = SpinPictures.Wheel(world), PreserveAspect = true, RaycastTarget = false });
         popup.spin = spin.Transform;
         popup.items = new SpinItem[6];
-        for (var k = 0; k < popup.items.Length; k++) spin.Children(Slot(world, root, popup, k));
+        for (var k = 0; k < popup.items.Length; k++) spin.Children(Slot(world, popup, k));
 
         var pointer = Kit.Icon("Pointer", SpinPictures.Pointer(world))
             .Place(new Vector2(0.5f, 1), new Vector2(110, 138), new Vector2(0, 56));
@@ -74,7 +74,7 @@ public static class SpinWheelView
     /// Slot k: a layer the wheel's size turned clockwise by k slots, with the light that marks a win, the slot's
     /// picture near the rim and its prize nearer the hub, both reading outward.
     /// </summary>
-    static SceneObject Slot(World world, SceneObject root, SpinPopup popup, int k)
+    static SceneObject Slot(World world, SpinPopup popup, int k)
     {
         var item = new SpinItem();
         popup.items[k] = item;

@@ -68,7 +68,11 @@ public static class UpgradeCards
     public static void Wire(SceneObject holder, UpgradeButton upgrade, Text level, SceneObject price)
     {
         var face = price.Get<Image>()!;
-        var shade = new Switcher { onStates = [Tint(face, Kit.Buy)], offStates = [Tint(face, Kit.Unavailable)] };
+        var shade = new Switcher
+        {
+            onStates = [Bindings.Tint(face, Kit.Buy)],
+            offStates = [Bindings.Tint(face, Kit.Unavailable)],
+        };
         holder.Add(shade);
         holder.BindText(upgrade, nameof(UpgradeButton.LevelText), level);
         holder.BindText(upgrade, nameof(UpgradeButton.Cost), price.Find("Amount")!.Get<Text>()!);
@@ -76,10 +80,4 @@ public static class UpgradeCards
         holder.Listen(EventType.GoldChanged, upgrade.OnGoldChanged)
             .Listen(EventType.LocationChanged, upgrade.OnLocationChanged);
     }
-
-    static Switcher.Binder Tint(Image face, Color color) => new()
-    {
-        data = new BindingData { kind = BindingData.Kind.Asset, asset = color },
-        target = new DataBinder.Member { target = face, member = nameof(Image.Color) },
-    };
 }

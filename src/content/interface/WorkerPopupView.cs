@@ -24,22 +24,16 @@ public static class WorkerPopupView
         var upgrade = new UpgradeButton { upgrader = new UpgraderSelector { name = upgrader } };
         var row = Kit.Panel(upgrader, kit.Card, Color.Hex("#fde9c4")).With(upgrade);
         var picture = Kit.Icon("Icon", icon).Place(new Vector2(0, 0.5f), new Vector2(130, 130), new Vector2(24, 4));
-        var name = Left(Kit.Line("Title", title, 50, color: Kit.Ink)).Place(new Vector2(0, 1), new Vector2(300, 60),
+        var name = Kit.Left(Kit.Line("Title", title, 50, color: Kit.Ink)).Place(new Vector2(0, 1), new Vector2(300, 60),
             new Vector2(170, -26));
-        var level = Left(Kit.Line("Level", "Level 1", 36, FontWeight.Bold, Kit.Muted))
+        var level = Kit.Left(Kit.Line("Level", "Level 1", 36, FontWeight.Bold, Kit.Muted))
             .Place(new Vector2(0, 1), new Vector2(300, 44), new Vector2(170, -86));
-        var blurb = Left(Kit.Label("Effect", effect, 32, FontWeight.Bold, Kit.Ink))
+        var blurb = Kit.Left(Kit.Label("Effect", effect, 32, FontWeight.Bold, Kit.Ink))
             .Place(new Vector2(0, 1), new Vector2(352, 84), new Vector2(170, -134));
 
         var price = UpgradeCards.PriceButton(kit, Icons.Coin(world), upgrade)
             .Place(new Vector2(1, 0.5f), new Vector2(260, 112), new Vector2(-24, 0));
         UpgradeCards.Wire(row, upgrade, level.Get<Text>()!, price);
         return row.Children(picture, name, level, blurb, price);
-    }
-
-    static SceneObject Left(SceneObject label)
-    {
-        label.Get<Text>()!.Alignment = Alignment.Left;
-        return label;
     }
 }

@@ -150,12 +150,8 @@ public sealed partial class LocationBuilder
         return mesh.ToMesh(id + " Island");
     }
 
-    static Mesh Details(List<Action<VoxelMesh>> details, string name)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        foreach (var draw in details) draw(mesh);
-        return mesh.ToMesh(name);
-    }
+    static Mesh Details(List<Action<VoxelMesh>> details, string name) =>
+        VoxelMesh.Boxes(name, mesh => details.ForEach(draw => draw(mesh)));
 
     Mesh? WaterOf()
     {

@@ -24,6 +24,14 @@ public sealed class VoxelMesh(Func<Vector3Int, bool> solid, Func<Vector3Int, boo
     readonly List<int> indices = [];
     readonly List<FaceFront> fronts = [];
 
+    /// <summary>A mesh of free boxes and nothing solid around them, drawn by the given steps.</summary>
+    public static Mesh Boxes(string name, Action<VoxelMesh> draw)
+    {
+        var mesh = new VoxelMesh(_ => false);
+        draw(mesh);
+        return mesh.ToMesh(name);
+    }
+
     /// <summary>For each quad so far, in order, the cells that its face looks into.</summary>
     public FaceFront[] Fronts => [.. fronts];
 

@@ -14,13 +14,11 @@ public static class SoundManagerObject
             Loop = true,
             PlayOnEnable = true,
             Volume = 0.4f,
-            Group = Mixer.Music,
         };
-        // The birds follow the music switch, so they share its group.
-        var birds = new AudioSource { Volume = 0.45f, Group = Mixer.Music };
+        var birds = new AudioSource { Volume = 0.45f };
         // Set so that the music at its loudest, four workers digging in step and a coin landing together stay below
         // the mixer's knee, where nothing is bent yet.
-        var effects = new AudioSource { Volume = 0.7f, Group = Mixer.Effects };
+        var effects = new AudioSource { Volume = 0.7f };
         return new SceneObject("SoundManager").With(new SoundManager
         {
             music = music,

@@ -40,7 +40,7 @@ public static unsafe class DesktopGame
                 AnalyticsStandIns.Plug(world);
                 StoreStandIn.Plug(world);
                 // The development build plays advertisements on the editor doubles in place of the stand-in SDK.
-                MockCanvasRecipe.Plug(world);
+                EditorDoubles.Plug(world, MockCanvasView.Build);
                 Boot.Start(world);
                 var scene = new SceneRenderer(new InterfaceRenderer());
                 var stats = options.FrameStatsFile is { } file ? new FrameStats(file) : null;

@@ -31,10 +31,4 @@ public sealed class Assets
     /// <summary>The asset at a path; its absence is an error that names the path.</summary>
     public T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new AssetException($"No {typeof(T).Name} asset at '{path}'.");
-
-    /// <summary>Forgets a loaded asset, so that the next load reads it again.</summary>
-    public void Unload(string path)
-    {
-        foreach (var key in cache.Keys.Where(k => k.Item1 == path).ToList()) cache.Remove(key);
-    }
 }

@@ -49,8 +49,6 @@ public sealed class AudioSource : Component
     /// <summary>Play the clip each time the source is enabled.</summary>
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>The mixer group whose volume applies, such as <see cref="Mixer.Music"/>; none for the master alone.</summary>
-    public string? Group { get; set; }
 
     /// <summary>True while the clip plays and the source is not paused; one-shots do not count.</summary>
     public bool IsPlaying => playing && !paused;
@@ -145,10 +143,10 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Adds this frame's sound to the mix; an empty buffer means that it is not heard but moves on.</summary>
-    internal void Mix(Span<float> stereo, int frames, int sampleRate, float gain)
+    internal void Mix(Span<float> stereo, int frames, int sampleRate)
     {
         if (paused) return;
-        var heard = gain * volume;
+        var heard = volume;
         if (Mute || heard <= 0) stereo = [];
         if (playing && clip is not null) playing = voice.Mix(stereo, frames, Step(clip, sampleRate), heard, Loop);
         for (var i = oneShots.Count - 1; i >= 0; i--)

@@ -2,13 +2,10 @@ namespace Mirrowfen.Engine;
 
 /// <summary>
 /// Mixes the live audio sources into the world's sound device once a frame, keeping it a little ahead of what it
-/// plays, under a master volume and the volumes of named groups.
+/// plays, under a master volume.
 /// </summary>
 public sealed class Mixer : IFrameSystem
 {
-    public const string Music = "music";
-    public const string Effects = "effects";
-
     /// <summary>Below this level the sum passes untouched; above it, it bends smoothly towards full scale.</summary>
     const float Knee = 0.75f;
 
@@ -19,7 +16,6 @@ public sealed class Mixer : IFrameSystem
     const double FadeSeconds = 0.01;
 
     readonly List<AudioSource> sources = [];
-    readonly Dictionary<string, float> groups = [];
     float[] buffer = [];
     float master = 1f;
     float latency = 0.08f;
@@ -53,15 +49,6 @@ public sealed class Mixer : IFrameSystem
 
     /// <summary>Sources enabled in the world.</summary>
     public int SourceCount => sources.Count;
-
-    /// <summary>The volume of a group; 1 until it is set.</summary>
-    public float GroupVolume(string group) => groups.TryGetValue(group, out var volume) ? volume : 1f;
-
-    public void SetGroupVolume(string group, float volume)
-    {
-        ArgumentNullException.ThrowIfNull(group);
-        groups[group] = Math.Clamp(volume, 0f, 1f);
-    }
 
     public void Tick(World world)
     {
@@ -102,13 +89,13 @@ public sealed class Mixer : IFrameSystem
 
     static int Fade(int rate) => Math.Max(1, (int)(FadeSeconds * rate));
 
-    // Mixes the frames at the group volumes, glides the master from where it was heard to its level, and queues them.
+    // Mixes the frames, glides the master from where it was heard to its level, and queues them.
     void Send(IAudioOutput device, int frames, int rate, float level, int fade)
     {
         if (buffer.Length < 2 * frames) buffer = new float[2 * Math.Max(frames, (int)(0.5 * rate))];
         var mix = buffer.AsSpan(0, 2 * frames);
         mix.Clear();
-        for (var i = 0; i < sources.Count; i++) sources[i].Mix(mix, frames, rate, GroupGain(sources[i].Group));
+        for (var i = 0; i < sources.Count; i++) sources[i].Mix(mix, frames, rate);
         var from = heard ?? level;
         for (var i = 0; i < frames; i++)
         {
@@ -143,7 +130,7 @@ public sealed class Mixer : IFrameSystem
         var frames = (int)silentFrames;
         silentFrames -= frames;
         if (frames == 0) return;
-        for (var i = 0; i < sources.Count; i++) sources[i].Mix([], frames, rate, 0f);
+        for (var i = 0; i < sources.Count; i++) sources[i].Mix([], frames, rate);
     }
 
     // Sources enabled before this mixer replaced another one are taken over on its first frame.
@@ -157,8 +144,6 @@ public sealed class Mixer : IFrameSystem
             if (source.IsActiveAndEnabled) Add(source);
         }
     }
-
-    float GroupGain(string? group) => group is not null && groups.TryGetValue(group, out var volume) ? volume : 1f;
 
     static void SoftClip(Span<float> samples)
     {

@@ -33,8 +33,6 @@ public sealed class MeshRenderer : Renderer
         tint = color;
     }
 
-    public void ClearOverrides() => tint = Color.White;
-
     public override void Draw(RenderPass pass, in CameraView camera)
     {
         if (Mesh is not { IndexCount: > 0 } mesh || Material is not { } material) return;

@@ -37,8 +37,6 @@ public sealed class Input
     /// <summary>The element that takes every key press while it holds the keyboard, a text field being edited.</summary>
     public object? KeyboardOwner => keyboardOwner;
 
-    public bool IsHeld(Key key) => held.Contains(key);
-
     /// <summary>Whether the key went down this frame; while an element holds the keyboard, no one else sees it.</summary>
     public bool WasPressed(Key key) => keyboardOwner is null && pressed.Contains(key);
 
@@ -60,8 +58,6 @@ public sealed class Input
     {
         if (keyboardOwner == owner) releasingKeyboard = true;
     }
-
-    public bool WasReleased(Key key) => released.Contains(key);
 
     /// <summary>Queues an event for the coming frames; the platform calls this, and so do tests.</summary>
     public void Push(InputEvent e)

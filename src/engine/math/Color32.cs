@@ -7,8 +7,8 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
 
     public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
-    /// <summary>The channels packed as 0xAABBGGRR, the byte order of an RGBA pixel in memory.</summary>
-    public uint Packed => (uint)(R | (G << 8) | (B << 16) | (A << 24));
+    /// <summary>A channel scaled by a factor, rounded to the nearest step and kept within a byte.</summary>
+    internal static byte Scale(byte channel, float factor) => (byte)Math.Clamp(channel * factor + 0.5f, 0, 255);
 
     static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

@@ -31,6 +31,13 @@ public static class Rotations
         return new Vector3(Wrap(x * ToDegrees), Wrap(y * ToDegrees), Wrap(z * ToDegrees));
     }
 
+    /// <summary>The angle in degrees of the least turn that takes one rotation to the other.</summary>
+    public static float Angle(Quaternion a, Quaternion b)
+    {
+        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1);
+        return 2 * MathF.Acos(dot) * 180 / MathF.PI;
+    }
+
     /// <summary>The rotation whose forward axis is along forward and whose up axis leans toward up.</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {

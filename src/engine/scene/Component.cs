@@ -78,8 +78,6 @@ public abstract class Component
         return World.Current.Routines.Start(this, routine);
     }
 
-    public void StopRoutine(RoutineHandle routine) => routine.Stop();
-
     /// <summary>Ends every routine that this component hosts.</summary>
     public void StopAllRoutines() => World.Current.Routines.StopAll(this);
 

@@ -12,9 +12,6 @@ public sealed class Lifecycle
 
     internal Lifecycle(World world) => this.world = world;
 
-    /// <summary>How many components are called every frame.</summary>
-    public int UpdateCount => updates.Count + lateUpdates.Count;
-
     internal void Arrived(Component component)
     {
         if (component.IsDestroyed) return;

@@ -30,8 +30,6 @@ public sealed class SceneSet
 
     public void Register(string name, Action<Scene> recipe) => recipes[name] = recipe;
 
-    public bool IsRegistered(string name) => recipes.ContainsKey(name);
-
     /// <summary>Replaces the loaded scenes with the named one at the start of the next frame.</summary>
     public SceneLoad Load(string name, bool holdActivation = false)
     {

@@ -135,8 +135,6 @@ public class Transform
 
     public int SiblingIndex => (Parent?.children ?? Object.Scene?.RootList)?.IndexOf(this) ?? 0;
 
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Moves this transform under another (none for the scene root), keeping its world placement when asked.</summary>

@@ -6,9 +6,9 @@ public sealed class JumpTween : MoveTween
     float power;
     int jumps;
 
-    internal JumpTween Setup(Transform moved, Vector3 end, float jumpPower, int jumpCount, float duration, bool inLocal)
+    internal JumpTween Setup(Transform moved, Vector3 end, float jumpPower, int jumpCount, float duration)
     {
-        Setup(moved, end, duration, inLocal);
+        Setup(moved, end, duration, inLocal: false);
         power = jumpPower;
         jumps = Math.Max(1, jumpCount);
         return this;

@@ -36,17 +36,7 @@ public static class TransformTweens
     public static RotationTween LocalRotateTo(this Transform transform, Vector3 angles, float duration) =>
         transform.LocalRotateTo(Rotations.Euler(angles), duration);
 
-    /// <summary>Turns through world angles as written, the long way or beyond a full turn when they say so.</summary>
-    public static SpinTween SpinTo(this Transform transform, Vector3 angles, float duration) =>
-        Tweens.Runner.Rent<SpinTween>().Setup(transform, angles, duration, inLocal: false);
-
-    public static SpinTween LocalSpinTo(this Transform transform, Vector3 angles, float duration) =>
-        Tweens.Runner.Rent<SpinTween>().Setup(transform, angles, duration, inLocal: true);
-
     /// <summary>Hops to a world point: each of the jumps rises by power above the straight way there.</summary>
     public static JumpTween JumpTo(this Transform transform, Vector3 end, float power, int jumps, float duration) =>
-        Tweens.Runner.Rent<JumpTween>().Setup(transform, end, power, jumps, duration, inLocal: false);
-
-    public static JumpTween LocalJumpTo(this Transform transform, Vector3 end, float power, int jumps, float duration) =>
-        Tweens.Runner.Rent<JumpTween>().Setup(transform, end, power, jumps, duration, inLocal: true);
+        Tweens.Runner.Rent<JumpTween>().Setup(transform, end, power, jumps, duration);
 }

@@ -4,12 +4,10 @@ namespace Mirrowfen.Services;
 /// One advertisement on the stand-in's card: a video for a rewarded ad, which pays only when watched to its end, or
 /// an interstitial. It ends once, by a skip or a close.
 /// </summary>
-public sealed class SimulatedAd(string adUnit, bool rewarded, Action<bool> ended, Action clicked)
+public sealed class SimulatedAd(bool rewarded, Action<bool> ended, Action clicked)
 {
     /// <summary>How long the ad runs before it may be closed with its reward.</summary>
     public const float Seconds = 5;
-
-    public string AdUnit { get; } = adUnit;
 
     public bool Rewarded { get; } = rewarded;
 

@@ -38,7 +38,7 @@ sealed class StandInInterstitial(AdsStandIn network, string adUnit) : IInterstit
             return;
         }
         loaded = false;
-        var ad = new SimulatedAd(adUnit, rewarded: false,
+        var ad = new SimulatedAd(rewarded: false,
             ended: _ => Post(() => Closed?.Invoke()),
             clicked: () => Post(() => AdvertiserOpened?.Invoke()));
         if (network.Settings.FailDisplays || !network.Screen.TryShow(ad))

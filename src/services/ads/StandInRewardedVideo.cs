@@ -43,7 +43,7 @@ sealed class StandInRewardedVideo(AdsStandIn network) : IRewardedVideoAd
             Log.Warn("The rewarded video is shown before it has loaded; nothing shows.");
             return;
         }
-        var ad = new SimulatedAd(adUnit, rewarded: true, Ended, () => network.Thread.Post(() => AdvertiserOpened?.Invoke()));
+        var ad = new SimulatedAd(rewarded: true, Ended, () => network.Thread.Post(() => AdvertiserOpened?.Invoke()));
         // The older interface has no word for a failed show: the video simply closes without having opened.
         if (network.Settings.FailDisplays || !network.Screen.TryShow(ad))
         {

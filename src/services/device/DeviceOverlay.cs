@@ -56,7 +56,6 @@ public sealed class DeviceOverlay : Component
 
     SceneObject BuildAlert(DeviceAlert alert)
     {
-        var atlas = Canvases.Of(World.Current).Atlas;
         var shade = new SceneObject("Alert", rect: true).With(new Image { Color = Kit.Ink.WithAlpha(0.55f) });
         shade.Rect.Stretch(-Kit.SideReach, 0, -Kit.SideReach, 0);
 
@@ -87,13 +86,13 @@ public sealed class DeviceOverlay : Component
         for (var i = 0; i < alert.Buttons.Count; i++)
         {
             if (alert.Buttons[i] is not { } caption) continue;
-            buttons.Children(AlertButton(atlas, i, caption));
+            buttons.Children(AlertButton(i, caption));
         }
         panel.Children(title, message, buttons);
         return shade.Children(panel);
     }
 
-    SceneObject AlertButton(Atlas atlas, int index, string caption)
+    SceneObject AlertButton(int index, string caption)
     {
         var button = new SceneObject($"Button {index}", rect: true).With(
             new Image
@@ -119,7 +118,6 @@ public sealed class DeviceOverlay : Component
             Dialogs.DismissToast();
         }
         if (Dialogs.Toasts.Count == 0) return;
-        var atlas = Canvases.Of(World.Current).Atlas;
         toastPill = new SceneObject("Toast", rect: true).With(
             new Image
             {

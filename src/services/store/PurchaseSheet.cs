@@ -88,8 +88,8 @@ public sealed class PurchaseSheet : Component
             new VerticalLayout { ControlChildWidth = true, ControlChildHeight = true, ChildForceExpandHeight = true },
             new LayoutElement { FlexibleWidth = 1 });
         names.Children(
-            Left(Kit.Line("Name", metadata.LocalizedTitle, 64)),
-            Left(Kit.Line("Detail", metadata.LocalizedDescription, 46, FontWeight.Bold, Kit.Muted)));
+            Kit.Left(Kit.Line("Name", metadata.LocalizedTitle, 64)),
+            Kit.Left(Kit.Line("Detail", metadata.LocalizedDescription, 46, FontWeight.Bold, Kit.Muted)));
         productRow.Children(
             Kit.Icon("Icon", Kit.Sprite(world, "Store Diamond", DiamondSvg, Vector4.Zero)).With(
                 new LayoutElement { PreferredWidth = 190, PreferredHeight = 190 }),
@@ -122,10 +122,4 @@ public sealed class PurchaseSheet : Component
     SceneObject SheetButton(KitSprites kit, string caption, Color color, bool buy) =>
         Kit.Button(caption, kit.Button, color, () => Store.Answer(buy))
             .Children(Kit.Caption("Caption", caption, 64, Kit.Shade(color, 0.6f)).Fill(20, 24, 20, 12));
-
-    static SceneObject Left(SceneObject label)
-    {
-        label.Get<Text>()!.Alignment = Alignment.Left;
-        return label;
-    }
 }

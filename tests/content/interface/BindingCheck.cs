@@ -1,4 +1,3 @@
-using System.Reflection;
 using Mirrowfen.Game;
 
 namespace Mirrowfen.Content.Tests.Interface;
@@ -9,9 +8,6 @@ namespace Mirrowfen.Content.Tests.Interface;
 /// </summary>
 static class BindingCheck
 {
-    const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-
-
     public static List<string> Offenders(SceneObject root)
     {
         var offenders = new List<string>();

@@ -33,8 +33,6 @@ public sealed class SoundManagerObjectTests
         Assert.Equal<AudioClip?>(sounds.Birds, manager.birds);
         Assert.Same(sounds.Music, manager.music!.Clip);
         Assert.True(manager.music.IsPlaying && manager.music.Loop);
-        Assert.Equal(
-            (Mixer.Music, Mixer.Effects, Mixer.Music), (manager.music.Group, manager.sfx!.Group, manager.birdSfx!.Group));
         Assert.DoesNotContain(game.Errors, e => e.Contains(SoundManager.NoClip, StringComparison.Ordinal));
     }
 }

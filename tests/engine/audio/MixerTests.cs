@@ -5,20 +5,17 @@ public sealed class MixerTests
     static readonly float[] Ramp = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f];
 
     [Theory]
-    [InlineData(1f, 1f, 1f, false, 1f)]
-    [InlineData(0.5f, 1f, 1f, false, 0.5f)]
-    [InlineData(1f, 0.25f, 1f, false, 0.25f)]
-    [InlineData(0.5f, 0.5f, 0.8f, false, 0.2f)]
-    [InlineData(1f, 1f, 1f, true, 0f)]
-    public void A_clip_plays_once_at_its_volume_times_its_group_and_the_master_then_ends(
-        float volume, float group, float master, bool mute, float gain)
+    [InlineData(1f, 1f, false, 1f)]
+    [InlineData(0.5f, 1f, false, 0.5f)]
+    [InlineData(1f, 0.25f, false, 0.25f)]
+    [InlineData(0.5f, 0.4f, false, 0.2f)]
+    [InlineData(1f, 1f, true, 0f)]
+    public void A_clip_plays_once_at_its_volume_times_the_master_then_ends(float volume, float master, bool mute, float gain)
     {
         using var audio = new AudioWorld();
         audio.Mixer.MasterVolume = master;
-        audio.Mixer.SetGroupVolume(Mixer.Music, group);
-        audio.Mixer.SetGroupVolume(Mixer.Effects, 0f);
         var clip = AudioWorld.Clip(Ramp);
-        var source = audio.Add(new AudioSource { Clip = clip, Volume = volume, Mute = mute, Group = Mixer.Music });
+        var source = audio.Add(new AudioSource { Clip = clip, Volume = volume, Mute = mute });
         source.Play();
         audio.Frame();
         Assert.Equal(AudioWorld.Target, audio.Device.Frames);
@@ -149,7 +146,7 @@ public sealed class MixerTests
         using var audio = new AudioWorld();
         var shot = AudioWorld.Flat(30, 0.2f);
         var ramp = AudioWorld.Clip(Ramp);
-        var music = audio.Add(new AudioSource { Clip = ramp, Loop = true, Group = Mixer.Music, PlayOnEnable = true });
+        var music = audio.Add(new AudioSource { Clip = ramp, Loop = true, PlayOnEnable = true });
         audio.Add(new AudioSource { Clip = AudioWorld.Flat(5000, 0.1f), Pitch = 1.3f, PlayOnEnable = true });
         var mixer = audio.Mixer;
         for (var i = 0; i < 20; i++)

@@ -51,20 +51,16 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void Rotations_turn_the_shortest_way_and_spins_turn_through_the_angles_as_written()
+    public void Rotations_turn_the_shortest_way()
     {
         using var world = new TestWorld();
         var turned = world.Add(new SceneObject("turned"));
-        var spun = world.Add(new SceneObject("spun"));
-        turned.Transform.EulerAngles = spun.Transform.EulerAngles = new Vector3(0, 10, 0);
+        turned.Transform.EulerAngles = new Vector3(0, 10, 0);
         turned.Transform.RotateTo(new Vector3(0, 350, 0), 1).SetEase(Ease.Linear);
-        spun.Transform.SpinTo(new Vector3(0, 350, 0), 1).SetEase(Ease.Linear);
         world.Step(5, Frame);
         Assert.Equal(0f, turned.Transform.EulerAngles.Y, 2);
-        Assert.Equal(180f, spun.Transform.EulerAngles.Y, 2);
         world.Step(5, Frame);
         Assert.Equal(350f, turned.Transform.EulerAngles.Y, 2);
-        Assert.Equal(350f, spun.Transform.EulerAngles.Y, 2);
     }
 
     [Fact]

@@ -1,10 +1,10 @@
-using Mirrowfen.Desktop;
+using Mirrowfen.Extras.Tests.Window;
 using OrvanExtra;
 
 namespace Mirrowfen.Extras.Tests;
 
 /// <summary>A built ground drawn in a real GL context from the game's corner view, where a hole would show the sky.</summary>
-public sealed class GroundPictureTests
+public sealed class GroundPictureTests(WindowFixture window) : IClassFixture<WindowFixture>
 {
     const int Size = 320;
     static readonly Color Sky = new(1, 0, 1);
@@ -33,11 +33,9 @@ public sealed class GroundPictureTests
         hub.builder.Build();
         world.Step();
 
-        using var window = SdlWindow.Open("Ground", new Vector2Int(64, 64), hidden: true);
-        using var graphics = new GlGraphics(window.Gl, () => window.PixelSize);
-        graphics.Render(new SceneRenderer().Build(world.World));
-        var picture = new Picture(Size, Size, graphics.ReadPixels(target));
-        Window.WindowFixture.Keep(picture, "ground");
+        window.Graphics.Render(new SceneRenderer().Build(world.World));
+        var picture = new Picture(Size, Size, window.Graphics.ReadPixels(target));
+        WindowFixture.Keep(picture, "ground");
 
         bool Drawn(Vector3 cell)
         {

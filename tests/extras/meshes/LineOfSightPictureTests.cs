@@ -1,10 +1,10 @@
-using Mirrowfen.Desktop;
+using Mirrowfen.Extras.Tests.Window;
 using OrvanExtra;
 
 namespace Mirrowfen.Extras.Tests;
 
 /// <summary>A view cone over a built ground, drawn in a real GL context and looked at from above.</summary>
-public sealed class LineOfSightPictureTests
+public sealed class LineOfSightPictureTests(WindowFixture window) : IClassFixture<WindowFixture>
 {
     const int Size = 256;
     static readonly Color Cone = new(1, 0.85f, 0.1f);
@@ -41,11 +41,9 @@ public sealed class LineOfSightPictureTests
         eye.Transform.Rotation = Rotations.Euler(0, 90, 0);
         world.Step();
 
-        using var window = SdlWindow.Open("Line of sight", new Vector2Int(64, 64), hidden: true);
-        using var graphics = new GlGraphics(window.Gl, () => window.PixelSize);
-        graphics.Render(new SceneRenderer().Build(world.World));
-        var picture = new Picture(Size, Size, graphics.ReadPixels(target));
-        Window.WindowFixture.Keep(picture, "line-of-sight");
+        window.Graphics.Render(new SceneRenderer().Build(world.World));
+        var picture = new Picture(Size, Size, window.Graphics.ReadPixels(target));
+        WindowFixture.Keep(picture, "line-of-sight");
 
         Color32 At(float x, float z)
         {

@@ -20,6 +20,22 @@ static class TestDoll
             Part("LeftUpLeg", new Vector3(-0.12f, -0.45f, 0), new Vector3(0.12f, 0.5f, 0.12f), lowerLeg),
             Part("RightUpLeg", new Vector3(0.12f, -0.45f, 0), new Vector3(0.12f, 0.5f, 0.12f)));
         var root = new SceneObject("Doll", hip);
+        Join(root);
+        var doll = root.Add(new Doll
+        {
+            poseHolder = new PoseHolder
+            {
+                model = Model,
+                templates = [new PoseTemplate { name = Kneel, clip = Kneeling, time = 1 }],
+            },
+        });
+        doll.FindBodyparts();
+        return root;
+    }
+
+    /// <summary>Joins each part to its parent's body at the top of its box, and lets the part find its body and joint.</summary>
+    public static void Join(SceneObject root)
+    {
         var parts = new List<Bodypart>();
         root.GetAllInChildren(parts, includeInactive: true);
         foreach (var part in parts)
@@ -31,16 +47,6 @@ static class TestDoll
             }
             part.Reset();
         }
-        var doll = root.Add(new Doll
-        {
-            poseHolder = new PoseHolder
-            {
-                model = Model,
-                templates = [new PoseTemplate { name = Kneel, clip = Kneeling, time = 1 }],
-            },
-        });
-        doll.FindBodyparts();
-        return root;
     }
 
     static SceneObject Part(string name, Vector3 position, Vector3 size, params SceneObject[] children)

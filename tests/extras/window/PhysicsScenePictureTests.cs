@@ -1,3 +1,4 @@
+using Mirrowfen.Extras.Tests.Ragdolls;
 using OrvanExtra;
 
 namespace Mirrowfen.Extras.Tests.Window;
@@ -109,17 +110,7 @@ public sealed class PhysicsScenePictureTests(WindowFixture window) : IClassFixtu
             Part("LeftUpLeg", new Vector3(-0.14f, -0.4f, 0), leg, Part("LeftLeg", new Vector3(0, -0.48f, 0), leg)),
             Part("RightUpLeg", new Vector3(0.14f, -0.4f, 0), leg, Part("RightLeg", new Vector3(0, -0.48f, 0), leg)));
         var root = new SceneObject("Ragdoll", hip);
-        var parts = new List<Bodypart>();
-        root.GetAllInChildren(parts, includeInactive: true);
-        foreach (var part in parts)
-        {
-            if (part.Object.Parent?.Get<RigidBody>() is { } parent)
-            {
-                var size = part.Get<BoxCollider>()!.Size;
-                part.Object.Add(new Joint { ConnectedBody = parent, Anchor = new Vector3(0, size.Y / 2, 0) });
-            }
-            part.Reset();
-        }
+        TestDoll.Join(root);
         var sit = new AnimationClip("Sit", 1)
             .Rotation("Ragdoll_Hip/Ragdoll_LeftUpLeg", (0f, new Vector3(-80, 0, 0)))
             .Rotation("Ragdoll_Hip/Ragdoll_RightUpLeg", (0f, new Vector3(-80, 0, 0)))

@@ -14,7 +14,10 @@ public static class DebugOverlayView
     public const string OverlayName = "Debug UI";
 
     const float BarHeight = 110;
-    /// <summary>Over the pickaxe, which stands on the upgrade tray, so that the bar hides no button of the game.</summary>
+    /// <summary>
+    /// Over the pickaxe, which stands on the upgrade tray, so that the bar hides no button of the game; on a covered
+    /// bottom edge the bar and the frame rate rise with the pickaxe.
+    /// </summary>
     const float BarBottom = UpgradeCards.TrayHeight + 180;
 
     /// <summary>
@@ -40,7 +43,8 @@ public static class DebugOverlayView
             path = FileUtils.GetDocumentPath("screenshots") ?? FileUtils.GetTemporaryPath("screenshots"),
         };
         var bar = Kit.Panel("Tools", kit.Tray, Kit.Ink.WithAlpha(0.85f))
-            .Place(new Vector2(0.5f, 0), new Vector2(1040, BarHeight + 24), new Vector2(0, BarBottom));
+            .Place(new Vector2(0.5f, 0), new Vector2(1040, BarHeight + 24), new Vector2(0, BarBottom))
+            .With(SafeAreaPads.Bottom());
         (string Name, string Caption, Color Color, Action Click)[] tools =
         [
             ("FPS", "FPS", Kit.Video, ui.TongleFPS),
@@ -69,6 +73,6 @@ public static class DebugOverlayView
             .With(new Image { Sprite = null, Color = Kit.Ink.WithAlpha(0.6f), RaycastTarget = false })
             .Place(new Vector2(0, 0), new Vector2(140, 56), new Vector2(28, BarBottom + BarHeight + 48))
             .Children(label)
-            .With(new FPS { text = label.Get<Text>() });
+            .With(new FPS { text = label.Get<Text>() }, SafeAreaPads.Bottom());
     }
 }

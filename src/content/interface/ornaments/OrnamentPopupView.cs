@@ -48,9 +48,9 @@ public static class OrnamentPopupView
         row.Rect.SizeDelta = new Vector2(RowWidth, RowHeight);
         var picture = Kit.Icon("Icon", OrnamentIcons.Tree(world))
             .Place(new Vector2(0, 0.5f), new Vector2(150, 150), new Vector2(30, 4));
-        var name = Left(Kit.Line("Name", "", 50, color: Kit.Ink))
+        var name = Kit.Left(Kit.Line("Name", "", 50, color: Kit.Ink))
             .Place(new Vector2(0, 1), new Vector2(420, 64), new Vector2(206, -30));
-        var about = Left(Kit.Label("Description", "", 34, FontWeight.Bold, Kit.Muted))
+        var about = Kit.Left(Kit.Label("Description", "", 34, FontWeight.Bold, Kit.Muted))
             .Place(new Vector2(0, 1), new Vector2(400, 100), new Vector2(206, -100));
         var buy = BuyButton(world, kit, item).Place(new Vector2(1, 0.5f), new Vector2(250, 112), new Vector2(-26, 0));
         var add = Kit.Button("Add", kit.Button, Kit.Buy, item.OnAddOrnamentFree)
@@ -70,8 +70,8 @@ public static class OrnamentPopupView
         row.BindShown(item, nameof(OrnamentItem.ShowBlur), veil);
         var shade = new Switcher
         {
-            onStates = [Tint(buy.Get<Image>()!, Kit.Buy)],
-            offStates = [Tint(buy.Get<Image>()!, Kit.Unavailable)],
+            onStates = [Bindings.Tint(buy.Get<Image>()!, Kit.Buy)],
+            offStates = [Bindings.Tint(buy.Get<Image>()!, Kit.Unavailable)],
         };
         row.Add(shade);
         row.Bind(item, nameof(OrnamentItem.IsEnoughGold), shade, nameof(Switcher.Switch), DataConverter.Type.Bool);
@@ -86,17 +86,5 @@ public static class OrnamentPopupView
         var buy = Kit.Button("Buy", kit.Button, Color.White, item.OnBuyOrnamentClicked).Children(icon, amount);
         buy.Get<Image>()!.Color = Kit.Buy;
         return buy;
-    }
-
-    static Switcher.Binder Tint(Image face, Color color) => new()
-    {
-        data = new BindingData { kind = BindingData.Kind.Asset, asset = color },
-        target = new DataBinder.Member { target = face, member = nameof(Image.Color) },
-    };
-
-    static SceneObject Left(SceneObject label)
-    {
-        label.Get<Text>()!.Alignment = Alignment.Left;
-        return label;
     }
 }

@@ -235,10 +235,5 @@ sealed class FrostChapelMeshes
         m.Box(new Vector3(-0.07f, 0.0f, 0.09f), new Vector3(0.07f, 0.03f, 0.12f), Iron);
     });
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Ornament " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Ornament " + name, draw);
 }

@@ -37,25 +37,8 @@ static class FrostChapelOrnaments
         var water = Model("Ice Water", m.IceWater, m.DeepWater, centre + new Vector3(0, 0.16f, 0));
         var fishes = Enumerable.Range(0, 2).Select(i => Model("Char " + i, m.Char, OrnamentMeshes.Current.Voxels, centre))
             .ToArray();
-        var from = Point("Water From", centre + new Vector3(0, 0.02f, 0));
-        var middle = Point("Fish Centre", centre + new Vector3(0, 0.2f, 0));
-        var flood = new WaterPostAction
-        {
-            soil = lid,
-            water = water,
-            waterFrom = from.Transform,
-            fishes = fishes,
-            wave = Splash,
-            fishCenter = middle.Transform,
-            fishRadius = 0.3f,
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.FrostIceHole),
-            model = rim,
-            postActions = [flood],
-        };
-        return new SceneObject("Ice Hole").With(ornament, flood).Children(rim, lid, water, from, middle).Children(fishes);
+        return Pools.Filling("Ice Hole", Data(Location, LocationOrnaments.FrostIceHole), centre, rim, lid, water, fishes,
+            0.2f, 0.3f, rim, lid, water);
     }
 
     static SceneObject Igloo()

@@ -224,10 +224,5 @@ sealed class HuntersLodgeMeshes
         }
     }
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Ornament " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Ornament " + name, draw);
 }

@@ -44,24 +44,7 @@ static class HuntersLodgeOrnaments
         foreach (var (x, z) in new[] { (0.2f, 0.5f), (-0.2f, -0.3f) })
             water.Children(Model("Lily Pad", m.LilyPad, voxels, new Vector3(x, 0.005f, z), x * 200));
         var fishes = Enumerable.Range(0, 2).Select(i => Model("Trout " + i, m.Trout, voxels, centre)).ToArray();
-        var from = Point("Water From", centre + new Vector3(0, 0.02f, 0));
-        var middle = Point("Fish Centre", centre + new Vector3(0, 0.26f, 0));
-        var fill = new WaterPostAction
-        {
-            soil = bed,
-            water = water,
-            waterFrom = from.Transform,
-            fishes = fishes,
-            wave = Splash,
-            fishCenter = middle.Transform,
-            fishRadius = 0.4f,
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.HuntersPool),
-            model = rim,
-            postActions = [fill],
-        };
-        return new SceneObject("Trout Pool").With(ornament, fill).Children(rim, bed, water, from, middle).Children(fishes);
+        return Pools.Filling("Trout Pool", Data(Location, LocationOrnaments.HuntersPool), centre, rim, bed, water, fishes,
+            0.26f, 0.4f, rim, bed, water);
     }
 }

@@ -70,27 +70,10 @@ static class JungleOrnaments
         var water = Model("Water", m.PondWater, shared.Water, centre + new Vector3(0, 0.2f, 0));
         water.Children(Model("Lilies", m.Lilies, shared.Voxels, Vector3.Zero));
         var fishes = Enumerable.Range(0, 3).Select(i => Model("Koi " + i, m.Koi, shared.Voxels, centre)).ToArray();
-        var from = Point("Water From", centre + new Vector3(0, 0.02f, 0));
-        var middle = Point("Fish Centre", centre + new Vector3(0, 0.26f, 0));
-        var fill = new WaterPostAction
-        {
-            soil = soil,
-            water = water,
-            waterFrom = from.Transform,
-            fishes = fishes,
-            wave = Splash,
-            fishCenter = middle.Transform,
-            fishRadius = 0.4f,
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.JunglePond),
-            model = rim,
-            postActions = [fill],
-        };
         // The dry bed comes with the rim, so that a pond not yet bought leaves no bare patch by the path.
         rim.Children(Relative(soil, rim));
-        return new SceneObject("Pond").With(ornament, fill).Children(rim, water, from, middle).Children(fishes);
+        return Pools.Filling("Pond", Data(Location, LocationOrnaments.JunglePond), centre, rim, soil, water, fishes, 0.26f, 0.4f,
+            rim, water);
     }
 
 }

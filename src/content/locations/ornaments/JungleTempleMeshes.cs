@@ -195,28 +195,17 @@ sealed class JungleTempleMeshes
     static Mesh Rim(string name, float halfX, float halfZ, float height, Color stone) =>
         Make(name, m => DrawRim(m, Vector3.Zero, halfX, halfZ, height, stone));
 
-    // Four walls round a centre on the ground, with five coping stones along the front.
+    // The common rim's four walls, with five coping stones along the front.
     static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
     {
-        const float T = 0.2f;
-        Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone);
-        Wall(new Vector3(-halfX, 0, halfZ - T), new Vector3(halfX, height, halfZ), VoxelMesh.Shade(stone, 1.05f));
-        Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(-halfX + T, height, halfZ), VoxelMesh.Shade(stone, 0.95f));
-        Wall(new Vector3(halfX - T, 0, -halfZ), new Vector3(halfX, height, halfZ), stone);
+        OrnamentMeshes.DrawRim(m, at, halfX, halfZ, height, stone);
         for (var i = 0; i < 5; i++)
         {
             var x = -halfX + 0.2f + i * (2 * halfX - 0.4f) / 4;
-            Wall(new Vector3(x - 0.12f, height, halfZ - 0.18f), new Vector3(x + 0.12f, height + 0.06f, halfZ - 0.02f),
-                VoxelMesh.Shade(Stone, 1.04f - i % 2 * 0.08f));
+            m.Box(at + new Vector3(x - 0.12f, height, halfZ - 0.18f), at + new Vector3(x + 0.12f, height + 0.06f, halfZ - 0.02f),
+                VoxelMesh.Shade(Stone, 1.04f - i % 2 * 0.08f), 0.85f);
         }
-
-        void Wall(Vector3 min, Vector3 max, Color color) => m.Box(at + min, at + max, color, 0.85f);
     }
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Ornament Jungle " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Ornament Jungle " + name, draw);
 }

@@ -63,26 +63,9 @@ static class LighthouseOrnaments
         var steam = new SceneObject("Steam").With(Steam());
         steam.Transform.LocalPosition = centre + new Vector3(0, 0.4f, 0);
         rim.Children(Relative(water, rim), Relative(steam, rim));
-        var start = Point("Start", new Vector3(1.5f, 1, 9.2f));
-        var edge = Point("Edge", centre + new Vector3(0.3f, 0.42f, -0.9f));
         Vector3[] spots = [new(-0.4f, -0.1f, -0.35f), new(0.38f, -0.1f, -0.3f), new(0, -0.1f, 0.4f)];
-        var places = spots.Select((s, i) => Point("Spot " + i, centre + new Vector3(0, 0.42f, 0) + s)).ToArray();
-        var bathers = Enumerable.Range(0, 3).Select(i => CarrierTemplate.Villager("Bather " + i, i + 3)).ToArray();
-        var soak = new HotWaterPoolPostAction
-        {
-            pos0 = start.Transform,
-            pos1 = edge.Transform,
-            pos2 = [.. places.Select(p => p.Transform)],
-            villagers = [.. bathers.Select(b => b.Look)],
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.LighthousePool),
-            model = rim,
-            postActions = [soak],
-        };
-        return new SceneObject("Pool").With(ornament, soak).Children(rim, start, edge).Children(places)
-            .Children([.. bathers.Select(b => b.Figure)]);
+        return Pools.Bathing("Pool", Data(Location, LocationOrnaments.LighthousePool), rim, new Vector3(1.5f, 1, 9.2f),
+            centre + new Vector3(0.3f, 0.42f, -0.9f), [.. spots.Select(s => centre + new Vector3(0, 0.42f, 0) + s)], 3);
     }
 
 }

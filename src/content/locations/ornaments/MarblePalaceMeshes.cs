@@ -162,10 +162,5 @@ sealed class MarblePalaceMeshes
     public Mesh TroughWater { get; } = Make("Trough Water", m =>
         m.Box(new Vector3(-0.29f, -0.05f, -0.94f), new Vector3(0.29f, 0, 0.94f), Color.White));
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Ornament " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Ornament " + name, draw);
 }

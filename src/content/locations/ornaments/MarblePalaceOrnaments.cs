@@ -34,25 +34,8 @@ static class MarblePalaceOrnaments
         var floor = Model("Floor", m.FountainFloor, shared.Voxels, centre + new Vector3(0, 0.02f, 0));
         var water = Model("Water", m.FountainWater, shared.Water, centre + new Vector3(0, 0.32f, 0));
         var fishes = Enumerable.Range(0, 3).Select(i => Model("Fish " + i, shared.Fish, shared.Voxels, centre)).ToArray();
-        var from = Point("Water From", centre + new Vector3(0, 0.02f, 0));
-        var middle = Point("Fish Centre", centre + new Vector3(0, 0.38f, 0));
-        var fill = new WaterPostAction
-        {
-            soil = floor,
-            water = water,
-            waterFrom = from.Transform,
-            fishes = fishes,
-            wave = Splash,
-            fishCenter = middle.Transform,
-            fishRadius = 0.5f,
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.PalaceFountain),
-            model = rim,
-            postActions = [fill],
-        };
-        return new SceneObject("Fountain").With(ornament, fill).Children(rim, floor, water, from, middle).Children(fishes);
+        return Pools.Filling("Fountain", Data(Location, LocationOrnaments.PalaceFountain), centre, rim, floor, water, fishes,
+            0.38f, 0.5f, rim, floor, water);
     }
 
     static SceneObject Cascade()

@@ -198,7 +198,7 @@ sealed class OrnamentMeshes
         Make(name, m => DrawRim(m, Vector3.Zero, halfX, halfZ, height, stone));
 
     // Four walls round a centre on the ground.
-    static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
+    internal static void DrawRim(VoxelMesh m, Vector3 at, float halfX, float halfZ, float height, Color stone)
     {
         const float T = 0.2f;
         Wall(new Vector3(-halfX, 0, -halfZ), new Vector3(halfX, height, -halfZ + T), stone);
@@ -209,10 +209,5 @@ sealed class OrnamentMeshes
         void Wall(Vector3 min, Vector3 max, Color color) => m.Box(at + min, at + max, color, 0.85f);
     }
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Ornament " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Ornament " + name, draw);
 }

@@ -130,10 +130,5 @@ sealed class PottersMillMeshes
         }
     });
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Potter's Mill " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Potter's Mill " + name, draw);
 }

@@ -137,10 +137,5 @@ sealed class SteamBathsMeshes
     public Mesh SpringWater { get; } = Make("Spring Water", m =>
         m.Box(new Vector3(-0.8f, -0.05f, -0.84f), new Vector3(0.8f, 0, 0.84f), Color.White));
 
-    static Mesh Make(string name, Action<VoxelMesh> draw)
-    {
-        var mesh = new VoxelMesh(_ => false);
-        draw(mesh);
-        return mesh.ToMesh("Ornament " + name);
-    }
+    static Mesh Make(string name, Action<VoxelMesh> draw) => VoxelMesh.Boxes("Ornament " + name, draw);
 }

@@ -67,25 +67,8 @@ static class SteamBathsOrnaments
         var steam = new SceneObject("Steam").With(Steam());
         steam.Transform.LocalPosition = new Vector3(0, 0.36f, 0);
         rim.Children(water, steam);
-        var start = Point("Start", new Vector3(1.5f, 1, 13.4f));
-        var edge = Point("Edge", centre + new Vector3(0.2f, 0.4f, 1.0f));
         Vector3[] spots = [new(-0.4f, -0.1f, -0.4f), new(0.35f, -0.1f, -0.3f), new(-0.1f, -0.1f, 0.4f)];
-        var places = spots.Select((s, i) => Point("Spot " + i, centre + new Vector3(0, 0.38f, 0) + s)).ToArray();
-        var bathers = Enumerable.Range(0, 3).Select(i => CarrierTemplate.Villager("Bather " + i, i + 2)).ToArray();
-        var soak = new HotWaterPoolPostAction
-        {
-            pos0 = start.Transform,
-            pos1 = edge.Transform,
-            pos2 = [.. places.Select(p => p.Transform)],
-            villagers = [.. bathers.Select(b => b.Look)],
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.SteamBathsSpring),
-            model = rim,
-            postActions = [soak],
-        };
-        return new SceneObject("Spring").With(ornament, soak).Children(rim, start, edge).Children(places)
-            .Children([.. bathers.Select(b => b.Figure)]);
+        return Pools.Bathing("Spring", Data(Location, LocationOrnaments.SteamBathsSpring), rim, new Vector3(1.5f, 1, 13.4f),
+            centre + new Vector3(0.2f, 0.4f, 1.0f), [.. spots.Select(s => centre + new Vector3(0, 0.38f, 0) + s)], 2);
     }
 }

@@ -29,25 +29,8 @@ static class TribalOrnaments
         var soil = Model("Soil", m.PondSoil, m.Voxels, centre + new Vector3(0, 0.02f, 0), 90);
         var water = Model("Water", m.PondWater, m.Water, centre + new Vector3(0, 0.24f, 0), 90);
         var fishes = Enumerable.Range(0, 2).Select(i => Model("Fish " + i, m.Fish, m.Voxels, centre)).ToArray();
-        var from = Point("Water From", centre + new Vector3(0, 0.02f, 0));
-        var middle = Point("Fish Centre", centre + new Vector3(0, 0.3f, 0));
-        var fill = new WaterPostAction
-        {
-            soil = soil,
-            water = water,
-            waterFrom = from.Transform,
-            fishes = fishes,
-            wave = Splash,
-            fishCenter = middle.Transform,
-            fishRadius = 0.45f,
-        };
-        var ornament = new ActiveOnlyOrnament
-        {
-            data = Data(Location, LocationOrnaments.TribalPond),
-            model = rim,
-            postActions = [fill],
-        };
-        return new SceneObject("Pond").With(ornament, fill).Children(rim, soil, water, from, middle).Children(fishes);
+        return Pools.Filling("Pond", Data(Location, LocationOrnaments.TribalPond), centre, rim, soil, water, fishes, 0.3f, 0.45f,
+            rim, soil, water);
     }
 
     static SceneObject Shed()

@@ -18,8 +18,6 @@ internal sealed class CanvasMesh
 
     public int VertexCount => vertices.Count;
 
-    public int RunCount => runs.Count;
-
     public void Build(Canvas canvas, Atlas atlas)
     {
         var inWorld = canvas.RenderMode == CanvasRenderMode.World;
@@ -80,8 +78,6 @@ internal sealed class CanvasMesh
         }
     }
 
-    static Color32 Multiply(Color32 c, Color tint) => new(Channel(c.R, tint.R), Channel(c.G, tint.G), Channel(c.B, tint.B),
-        Channel(c.A, tint.A));
-
-    static byte Channel(byte value, float factor) => (byte)Math.Clamp(value * factor + 0.5f, 0, 255);
+    static Color32 Multiply(Color32 c, Color tint) =>
+        new(Color32.Scale(c.R, tint.R), Color32.Scale(c.G, tint.G), Color32.Scale(c.B, tint.B), Color32.Scale(c.A, tint.A));
 }

@@ -39,14 +39,6 @@ public sealed class Image : Graphic, ILayoutElement
         return current.Size / pixelsPerUnit;
     }
 
-    /// <summary>Sizes the rectangle to the sprite.</summary>
-    public void SetNativeSize(Atlas atlas)
-    {
-        var size = NativeSize(atlas);
-        Rect.SetSize(0, size.X);
-        Rect.SetSize(1, size.Y);
-    }
-
     public LayoutSize GetLayoutSize(int axis)
     {
         var atlas = Canvas?.Atlas;

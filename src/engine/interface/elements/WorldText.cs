@@ -85,7 +85,7 @@ public sealed class WorldText : Renderer, IFadable
         var up = Billboard ? Vector3.Transform(Vector3.UnitY, camera.Rotation) * scale.Y : Transform.Up * scale.Y;
         foreach (var v in quads.Vertices)
         {
-            var faded = v.Color with { A = Channel(v.Color.A, color.A) };
+            var faded = v.Color with { A = Color32.Scale(v.Color.A, color.A) };
             batch.Vertices.Add(new InterfaceVertex(position + right * v.Position.X + up * v.Position.Y, v.Uv, faded));
         }
         pass.Quads.Add(batch);
@@ -108,8 +108,6 @@ public sealed class WorldText : Renderer, IFadable
         builtScale = pixelsPerUnit;
         builtGeneration = generation;
     }
-
-    static byte Channel(byte value, float factor) => (byte)Math.Clamp(value * factor + 0.5f, 0, 255);
 
     void SetMesh<T>(ref T field, T value)
     {

@@ -32,9 +32,6 @@ public sealed class InterfaceInput : Component, IFrameSystem
     /// <summary>Whether the last press began over the interface; kept through its release until the next press.</summary>
     public bool PressBeganOverInterface { get; private set; }
 
-    /// <summary>Whether a press that began over the interface is still held.</summary>
-    public bool IsPressing => held && pressTarget is not null;
-
     public FramePhase Phase => FramePhase.Input;
 
     /// <summary>The world's interface input, made (and kept across scene loads) on first use.</summary>

@@ -36,8 +36,6 @@ public sealed class ScrollView : InterfaceElement, IDragHandler, IScrollHandler
     /// <summary>The content's speed in interface units a second.</summary>
     public Vector2 Velocity { get; set; }
 
-    public bool IsDragging => dragging;
-
     /// <summary>The bar that shows the list's place along y, if it has one.</summary>
     public Scrollbar? VerticalScrollbar { get; set; }
 

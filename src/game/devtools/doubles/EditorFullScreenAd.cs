@@ -66,7 +66,7 @@ public abstract class EditorFullScreenAd : Component
 
     IEnumerator<Wait> Run()
     {
-        yield return Wait.ForRoutine(StartRoutine(Fade(1)));
+        yield return Wait.ForRoutine(StartRoutine(DoubleFade.In(canvasGroup, fadeDuration)));
         var elapsed = 0f;
         while (elapsed <= adDuration)
         {
@@ -79,20 +79,6 @@ public abstract class EditorFullScreenAd : Component
         if (indicator is not null) indicator.FillAmount = 0;
         if (countdown is not null) countdown.Content = "Done";
         OnTimeUp();
-    }
-
-    IEnumerator<Wait> Fade(float to)
-    {
-        if (canvasGroup is null) yield break;
-        var from = 1 - to;
-        var elapsed = 0f;
-        while (elapsed <= fadeDuration)
-        {
-            canvasGroup.Alpha = fadeDuration <= 0 ? to : from + (to - from) * (elapsed / fadeDuration);
-            yield return Wait.Frame;
-            elapsed += World.Current.Time.UnscaledDelta;
-        }
-        canvasGroup.Alpha = to;
     }
 
     void Hold()

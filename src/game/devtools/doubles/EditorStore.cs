@@ -89,7 +89,7 @@ public sealed class EditorStore : Component
         outcome = heard;
         Object.SetActive(true);
         StopAllRoutines();
-        StartRoutine(Fade(1, null));
+        StartRoutine(DoubleFade.In(canvasGroup, fadeDuration));
     }
 
     void Report(bool success)
@@ -100,22 +100,5 @@ public sealed class EditorStore : Component
         StopAllRoutines();
         Object.SetActive(false);
         foreach (var id in ids) heard(id, success);
-    }
-
-    IEnumerator<Wait> Fade(float to, Action? done)
-    {
-        if (canvasGroup is not null)
-        {
-            var from = 1 - to;
-            var elapsed = 0f;
-            while (elapsed <= fadeDuration)
-            {
-                canvasGroup.Alpha = fadeDuration <= 0 ? to : from + (to - from) * (elapsed / fadeDuration);
-                yield return Wait.Frame;
-                elapsed += World.Current.Time.UnscaledDelta;
-            }
-            canvasGroup.Alpha = to;
-        }
-        done?.Invoke();
     }
 }

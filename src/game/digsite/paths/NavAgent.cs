@@ -123,7 +123,7 @@ public class NavAgent : Component, ISpawnHandler
         Transform.Position = way.Length() <= reach ? to : from + Vector3.Normalize(way) * reach;
         var facing = Rotations.LookRotation(flat, Vector3.UnitY);
         var current = Transform.Rotation;
-        var angle = AngleBetween(current, facing);
+        var angle = Rotations.Angle(current, facing);
         var turn = GameConfig.Instance.villagerRotateSpeed * speed * dt;
         Transform.Rotation = angle <= turn ? facing : Quaternion.Slerp(current, facing, turn / angle);
     }
@@ -144,12 +144,6 @@ public class NavAgent : Component, ISpawnHandler
     {
         if (!DebugDraw.IsDrawing || curPath is null) return;
         for (var i = 1; i < curPath.Count; i++) DebugDraw.Line(curPath[i - 1].StandPosition, curPath[i].StandPosition, PathColor);
-    }
-
-    static float AngleBetween(Quaternion a, Quaternion b)
-    {
-        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1);
-        return 2 * MathF.Acos(dot) * 180 / MathF.PI;
     }
 
     static string Describe(BlockData? block) => block?.ToString() ?? "none";

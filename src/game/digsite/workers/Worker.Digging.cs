@@ -73,8 +73,8 @@ public sealed partial class Worker
         if (look != Vector3.Zero)
         {
             var facing = Rotations.LookRotation(look, Vector3.UnitY);
-            for (var angle = AngleBetween(Transform.Rotation, facing); angle > 1;
-                angle = AngleBetween(Transform.Rotation, facing))
+            for (var angle = Rotations.Angle(Transform.Rotation, facing); angle > 1;
+                angle = Rotations.Angle(Transform.Rotation, facing))
             {
                 var turn = GameConfig.Instance.villagerRotateSpeed * EffectiveSpeed * World.Current.Time.Delta;
                 Transform.Rotation = angle <= turn ? facing : Quaternion.Slerp(Transform.Rotation, facing, turn / angle);
@@ -113,11 +113,5 @@ public sealed partial class Worker
     {
         if (!DebugDraw.IsDrawing) return;
         foreach (var block in blockList) DebugDraw.Line(Transform.Position, block.StandPosition, RowColor);
-    }
-
-    static float AngleBetween(Quaternion a, Quaternion b)
-    {
-        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1);
-        return 2 * MathF.Acos(dot) * 180 / MathF.PI;
     }
 }

@@ -36,9 +36,6 @@ public sealed partial class Worker : Villager
     /// <summary>Whether the critical roll of the last hit came up.</summary>
     public bool LastHitCritical { get; private set; }
 
-    /// <summary>The block the worker stands on to dig the one in hand; none between blocks.</summary>
-    public BlockData? StandBlock => standBlock;
-
     /// <summary>Puts the worker in its village's queue for a row; made once per worker.</summary>
     public Action JoinQueue => joinQueue ??= () => village?.Enqueue(this);
 

@@ -45,4 +45,11 @@ public static class Bindings
         holder.Add(new EventListener { eventName = key.ToString(), handler = [.. actions] });
         return holder;
     }
+
+    /// <summary>A switcher's state that paints the image in the colour.</summary>
+    public static Switcher.Binder Tint(Image face, Color color) => new()
+    {
+        data = new BindingData { kind = BindingData.Kind.Asset, asset = color },
+        target = new DataBinder.Member { target = face, member = nameof(Image.Color) },
+    };
 }

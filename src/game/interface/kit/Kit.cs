@@ -57,6 +57,13 @@ public static class Kit
         return label;
     }
 
+    /// <summary>Starts the label's text at its left edge, as the names and titles in a row do.</summary>
+    public static SceneObject Left(SceneObject label)
+    {
+        label.Get<Text>()!.Alignment = Alignment.Left;
+        return label;
+    }
+
     /// <summary>The sprite of that name in the world's atlas, rasterised from the SVG the first time it is asked for.</summary>
     public static Sprite Sprite(World world, string name, string svg, Vector4 border)
     {

@@ -7,22 +7,16 @@ namespace Mirrowfen.Game;
 /// Reads an authored power-up whose "kind" ("plain", "gold", "speed" or "power") says which power-up it is, with the
 /// fields of that kind; a missing or unknown kind is an error that names the field.
 /// </summary>
-public sealed class PowerUpKindConverter : JsonConverter
+public sealed class PowerUpKindConverter : AuthoredRecordConverter<PowerUp>
 {
     const string KindField = "kind";
 
-    public override bool CanConvert(Type objectType) => typeof(PowerUp).IsAssignableFrom(objectType);
+    protected override string Records => "Power-ups";
 
-    public override bool CanWrite => false;
+    protected override JsonSerializationException NotAnObject(string place) => new($"'{place}' must be a power-up object.");
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue,
-        Newtonsoft.Json.JsonSerializer serializer)
+    protected override PowerUp Read(JObject record, string place, Type objectType, Newtonsoft.Json.JsonSerializer serializer)
     {
-        if (reader.TokenType == JsonToken.Null) return null;
-        var place = reader.Path;
-        if (reader.TokenType != JsonToken.StartObject)
-            throw new JsonSerializationException($"'{place}' must be a power-up object.");
-        var record = JObject.Load(reader);
         var kind = record[KindField];
         record.Remove(KindField);
         PowerUp powerUp = (kind?.Type == JTokenType.String ? (string?)kind : null) switch
@@ -37,11 +31,6 @@ public sealed class PowerUpKindConverter : JsonConverter
         };
         if (!objectType.IsInstanceOfType(powerUp))
             throw new JsonSerializationException($"'{place}.{KindField}': a '{kind}' power-up is not a {objectType.Name}.");
-        using var fields = record.CreateReader();
-        serializer.Populate(fields, powerUp);
-        return powerUp;
+        return Populated(powerUp, record, serializer);
     }
-
-    public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer) =>
-        throw new NotSupportedException("Power-ups are authored, not written.");
 }

@@ -4,28 +4,15 @@ using Newtonsoft.Json.Linq;
 namespace Mirrowfen.Game;
 
 /// <summary>Reads an authored wheel slot: one with an "increment" is the jackpot, any other a plain slot.</summary>
-public sealed class SpinItemDataConverter : JsonConverter
+public sealed class SpinItemDataConverter : AuthoredRecordConverter<SpinItemData>
 {
     const string IncrementField = "increment";
 
-    public override bool CanConvert(Type objectType) => typeof(SpinItemData).IsAssignableFrom(objectType);
+    protected override string Records => "Wheel slots";
 
-    public override bool CanWrite => false;
+    protected override JsonSerializationException NotAnObject(string place) => new($"'{place}' must be a wheel slot object.");
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue,
-        Newtonsoft.Json.JsonSerializer serializer)
-    {
-        if (reader.TokenType == JsonToken.Null) return null;
-        var place = reader.Path;
-        if (reader.TokenType != JsonToken.StartObject)
-            throw new JsonSerializationException($"'{place}' must be a wheel slot object.");
-        var record = JObject.Load(reader);
-        SpinItemData slot = record.ContainsKey(IncrementField) ? new SpinItemJackpotData() : new SpinItemData();
-        using var fields = record.CreateReader();
-        serializer.Populate(fields, slot);
-        return slot;
-    }
-
-    public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer) =>
-        throw new NotSupportedException("Wheel slots are authored, not written.");
+    protected override SpinItemData Read(JObject record, string place, Type objectType,
+        Newtonsoft.Json.JsonSerializer serializer) =>
+        Populated(record.ContainsKey(IncrementField) ? new SpinItemJackpotData() : new SpinItemData(), record, serializer);
 }

@@ -1,3 +1,5 @@
+using Mirrowfen.Content;
+
 namespace Mirrowfen.Game.Tests.Devtools.Doubles;
 
 public sealed class MockCanvasTests
@@ -7,7 +9,7 @@ public sealed class MockCanvasTests
     {
         var world = new DevWorld();
         Game.Executors.Place();
-        var canvas = MockCanvasRecipe.Plug(world.World)!;
+        var canvas = EditorDoubles.Plug(world.World, MockCanvasView.Build)!;
         world.Step();
         return (world, canvas);
     }
@@ -16,8 +18,8 @@ public sealed class MockCanvasTests
     public void Outside_development_the_canvas_removes_itself_and_nothing_is_plugged()
     {
         using var world = new TestWorld();
-        Assert.Null(MockCanvasRecipe.Plug(world.World));
-        world.Add(MockCanvasRecipe.Build(world.World));
+        Assert.Null(EditorDoubles.Plug(world.World, MockCanvasView.Build));
+        world.Add(MockCanvasView.Build(world.World));
         world.Step();
         Assert.Null(MockCanvas.Instance);
         Assert.Null(world.Scene.FindRoot("Mock Canvas"));

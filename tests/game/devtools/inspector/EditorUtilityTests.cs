@@ -32,7 +32,7 @@ public sealed class EditorUtilityTests
         }
         finally
         {
-            // The check writes into this process's temporary folder, which nothing else removes.
+            // The folder is named after the process, so every run of the tests would leave one more behind.
             if (Directory.Exists(FileUtils.TemporaryDirectory)) Directory.Delete(FileUtils.TemporaryDirectory, true);
         }
     }

@@ -32,8 +32,6 @@ public sealed class ScriptedMediation : AbstractMediation
 
     public int Count(string call) => Calls.Count(c => c == call);
 
-    public void MarkGdprApplicable(bool applies) => IsGdprApplicable = applies;
-
     /// <summary>Reports the network ready, as a network does when its start-up completes.</summary>
     public void Ready() => ready?.Invoke();
 

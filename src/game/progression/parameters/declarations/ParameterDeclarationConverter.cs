@@ -7,21 +7,17 @@ namespace Mirrowfen.Game;
 /// Reads an authored declaration record: {"kind": …, "name": …} and the fields of that kind. A missing, unknown or
 /// mistyped field is an error that names the record's place and the field.
 /// </summary>
-sealed class ParameterDeclarationConverter : JsonConverter
+sealed class ParameterDeclarationConverter : AuthoredRecordConverter<BaseParameterAttribute>
 {
-    public override bool CanConvert(Type objectType) => typeof(BaseParameterAttribute).IsAssignableFrom(objectType);
+    protected override string Records => "Declaration records";
 
-    public override bool CanWrite => false;
+    protected override JsonSerializationException NotAnObject(string place) =>
+        Fault(place, "", "a declaration record must be an object");
 
-    public override void WriteJson(JsonWriter writer, object? value, Newtonsoft.Json.JsonSerializer serializer) =>
-        throw new NotSupportedException("Declaration records are authored, not written.");
-
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, Newtonsoft.Json.JsonSerializer serializer)
+    protected override BaseParameterAttribute Read(JObject json, string place, Type objectType,
+        Newtonsoft.Json.JsonSerializer serializer)
     {
-        if (reader.TokenType == JsonToken.Null) return null;
-        var place = reader.Path;
-        if (reader.TokenType != JsonToken.StartObject) throw Fault(place, "", "a declaration record must be an object");
-        var fields = new Fields(JObject.Load(reader), place);
+        var fields = new Fields(json, place);
         var name = fields.Text("name");
         var kind = fields.Text("kind");
         BaseParameterAttribute record = kind switch

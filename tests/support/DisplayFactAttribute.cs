@@ -1,7 +1,7 @@
-namespace Mirrowfen.Extras.Tests.Window;
+namespace Mirrowfen.TestSupport;
 
 /// <summary>A test that needs a display to open a GL context on; skipped, with the reason, where there is none.</summary>
-public sealed class DisplayFactAttribute : FactAttribute
+public sealed class DisplayFactAttribute : Xunit.FactAttribute
 {
     public DisplayFactAttribute()
     {

@@ -1,4 +1,4 @@
-namespace Mirrowfen.Game;
+namespace Mirrowfen.Content;
 
 /// <summary>The doubles' own picture, shown in place of a photo until one has been downloaded: a valley at dawn.</summary>
 public static class DoublesArt

@@ -1,27 +1,14 @@
-namespace Mirrowfen.Game;
+using Mirrowfen.Game;
+
+namespace Mirrowfen.Content;
 
 /// <summary>
-/// The doubles' canvas as the development build places it over the game: the interstitial and rewarded doubles, the
-/// banner rectangle, the dialog, the purchase sheet and the share sheet, each hidden until called.
+/// The doubles' canvas: the interstitial and rewarded doubles, the banner rectangle, the dialog, the purchase sheet and
+/// the share sheet, each hidden until called.
 /// </summary>
-public static class MockCanvasRecipe
+public static class MockCanvasView
 {
     static readonly Vector2 Centre = new(0.5f, 0.5f);
-
-    /// <summary>
-    /// In a development run, places the canvas over the game, kept across scene loads, and makes the simulated network
-    /// the game's advertisement adapter; otherwise does nothing.
-    /// </summary>
-    public static MockCanvas? Plug(World world)
-    {
-        if (!world.Options.Development) return null;
-        EditorMediationSettings.Instance ??= new EditorMediationSettings();
-        Mediation.LiveAdapter = () => new EditorMediation();
-        var root = Build(world);
-        world.Scenes.Active.Add(root);
-        root.KeepAcrossLoads();
-        return root.Get<MockCanvas>();
-    }
 
     public static SceneObject Build(World world)
     {
