@@ -8,9 +8,7 @@ namespace Mirrowfen.Engine;
 /// </summary>
 public sealed class PhysicsStep : IFrameSystem, IDisposable
 {
-    /// <summary>Seconds of game time that one physics step covers.</summary>
-    const float FixedStep = 1f / 60;
-
+    float fixedStep = 1f / 60;
     double owed;
     IBodySpace? space;
     IBodySpace? space2D;
@@ -18,6 +16,13 @@ public sealed class PhysicsStep : IFrameSystem, IDisposable
     PhysicsStep() { }
 
     public FramePhase Phase => FramePhase.Input;
+
+    /// <summary>Seconds of game time that one physics step covers.</summary>
+    public float FixedStep
+    {
+        get => fixedStep;
+        set => fixedStep = value > 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "A step lasts some time.");
+    }
 
     /// <summary>Steps a frame may take at most; a longer stall is dropped rather than caught up.</summary>
     public int MaximumStepsPerFrame { get; set; } = 8;
@@ -55,15 +60,15 @@ public sealed class PhysicsStep : IFrameSystem, IDisposable
         owed += world.Time.Delta;
         var steps = 0;
         // A hair of slack, so that frames of exactly one step do not drift into skipping one now and then.
-        while (owed >= FixedStep * 0.999 && steps < MaximumStepsPerFrame)
+        while (owed >= fixedStep * 0.999 && steps < MaximumStepsPerFrame)
         {
-            owed -= FixedStep;
+            owed -= fixedStep;
             steps++;
-            space?.Step(FixedStep);
-            space2D?.Step(FixedStep);
+            space?.Step(fixedStep);
+            space2D?.Step(fixedStep);
             Steps++;
         }
-        if (steps == MaximumStepsPerFrame) owed = Math.Min(owed, FixedStep);
+        if (steps == MaximumStepsPerFrame) owed = Math.Min(owed, fixedStep);
     }
 
     public void Dispose()
