@@ -59,10 +59,11 @@ public sealed class ShadowReach
 
     /// <summary>
     /// Finds the rectangles that the casters' shadows can reach now or, as the map sampled now was drawn a frame ago, could
-    /// reach then; a caster whose shadow can't be bounded gives the whole viewport.
+    /// reach then; a caster whose shadow can't be bounded gives the whole viewport. The left boxes are where casters stood
+    /// that were still until now: the map sampled now still holds their shadows there, and the kept picture no longer does.
     /// </summary>
-    public void Find(List<MeshDraw> draws, List<CasterRun> casters, Vector3 sun, float soft, Matrix4x4 viewProjection,
-        PixelRect viewport)
+    public void Find(List<MeshDraw> draws, List<CasterRun> casters, List<Box> left, Vector3 sun, float soft,
+        Matrix4x4 viewProjection, PixelRect viewport)
     {
         (last, current) = (current, last);
         (lastBoxes, currentBoxes) = (currentBoxes, lastBoxes);
@@ -71,19 +72,23 @@ public sealed class ShadowReach
         foreach (var run in casters)
         {
             for (var i = run.Start; i < run.Start + run.Count; i++)
-            {
-                var box = run.Mesh.Bounds.Transformed(draws[i].World);
-                var drop = Drop(box, sun);
-                var low = Vector3.Min(box.Min, box.Min + drop) - new Vector3(soft);
-                var high = Vector3.Max(box.Max, box.Max + drop) + new Vector3(soft);
-                currentBoxes.Add(Box.MinMax(low, high));
-                Add(current, Project(low, high, viewProjection, viewport));
-            }
+                Sweep(run.Mesh.Bounds.Transformed(draws[i].World), sun, soft, viewProjection, viewport);
         }
+        foreach (var box in left) Sweep(box, sun, soft, viewProjection, viewport);
         Rectangles.Clear();
         foreach (var rect in current) Add(Rectangles, rect);
         foreach (var rect in last) Add(Rectangles, rect);
         while (Rectangles.Count > MostRectangles) MergeClosest(Rectangles);
+    }
+
+    /// <summary>Adds the box carried along the sun as far as its shadow can fall, and the pixels that this covers.</summary>
+    void Sweep(Box box, Vector3 sun, float soft, Matrix4x4 viewProjection, PixelRect viewport)
+    {
+        var drop = Drop(box, sun);
+        var low = Vector3.Min(box.Min, box.Min + drop) - new Vector3(soft);
+        var high = Vector3.Max(box.Max, box.Max + drop) + new Vector3(soft);
+        currentBoxes.Add(Box.MinMax(low, high));
+        Add(current, Project(low, high, viewProjection, viewport));
     }
 
     /// <summary>How far along the sun the box's shadow can fall: to the farthest still surface behind its footprint.</summary>

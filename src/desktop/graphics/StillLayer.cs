@@ -25,6 +25,10 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
     readonly List<bool> shaded = [];
 
     readonly List<Drawn> drawn = [];
+    // The runs of the last picture that this one lacks: as long as the frame samples a map drawn before they left, their
+    // shadows are in it, where this picture has none.
+    readonly List<Box> left = [];
+    readonly HashSet<Mesh> kept = new(ReferenceEqualityComparer.Instance);
     InstanceData[] instances = new InstanceData[64];
     Scene scene;
     uint framebuffer, color, depth;
@@ -57,7 +61,9 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         if (!Copy(target, viewport)) return false;
 
         var sun = Vector3.Normalize(pass.Lighting.Direction);
-        reach.Find(pass.Opaque, shadowMap.Casters.Moving, sun, 2 * shadowMap.Sampled.NormalOffset, viewProjection, viewport);
+        reach.Find(pass.Opaque, shadowMap.Casters.Moving, left, sun, 2 * shadowMap.Sampled.NormalOffset, viewProjection,
+            viewport);
+        left.Clear();
         if (reach.Rectangles.Count > 0) Shade(pass.Opaque, meshes);
         DrawOthers(pass.Opaque, meshes);
         return true;
@@ -112,6 +118,13 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
 
+        kept.Clear();
+        foreach (var run in runs) kept.Add(run.Mesh);
+        left.Clear();
+        for (var r = 0; r < drawn.Count; r++)
+        {
+            if (!kept.Contains(drawn[r].Mesh)) left.Add(runBoxes[r]);
+        }
         drawn.Clear();
         runBoxes.Clear();
         var count = 0;

@@ -30,7 +30,7 @@ public sealed class ShadowReachTests
         caster.Set([new(-0.5f, 0, -0.5f), new(-0.5f, 1, 0.5f), new(0.5f, 1, 0.5f), new(0.5f, 0, -0.5f)], [0, 1, 2, 0, 2, 3]);
         List<MeshDraw> draws = [new(caster, new Material(), Matrix4x4.CreateTranslation(0, 3, 0), Color.White)];
 
-        reach.Find(draws, [new CasterRun(caster, 0, 1)], Sun, soft: 0.1f, Camera, new PixelRect(0, 0, Pixels, Pixels));
+        reach.Find(draws, [new CasterRun(caster, 0, 1)], [], Sun, soft: 0.1f, Camera, new PixelRect(0, 0, Pixels, Pixels));
 
         var rect = Assert.Single(reach.Rectangles);
         // Down to the ground's row, but not past the caster's own height below it; with no ground, not down to that row.

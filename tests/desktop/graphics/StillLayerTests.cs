@@ -51,6 +51,35 @@ public sealed class StillLayerTests(GlFixture gl) : IClassFixture<GlFixture>
         Assert.InRange(kepts, 40, 50);
     }
 
+    [DisplayFact]
+    public void A_caster_that_leaves_its_place_after_a_rest_takes_its_shadow_along_as_in_frames_that_draw_everything()
+    {
+        using var everything = new GlGraphics(gl.Window.Gl, () => gl.Window.PixelSize) { KeepsStillSurfaces = false };
+        using var kept = new GlGraphics(gl.Window.Gl, () => gl.Window.PixelSize);
+        var (keptList, fullList) = (new DrawList(), new DrawList());
+        var keptTarget = Texture.RenderTarget("Kept", Size, Size);
+        var fullTarget = Texture.RenderTarget("Everything", Size, Size);
+        var (ground, step, walker) = (Square(-6, 6), Square(-1, 1), Square(-0.5f, 0.5f));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // The caster rests long enough to count as still, then is carried across the ground at once.
+            var walk = Matrix4x4.CreateTranslation(frame < 30 ? -3 : 2.5f, 1, frame < 30 ? -2.5f : 3);
+            Fill(keptList, keptTarget, ground, step, walker, walk);
+            Fill(fullList, fullTarget, ground, step, walker, walk);
+            kept.Render(keptList);
+            // From the twentieth frame the ground comes from the picture, the walker's place from then on included.
+            Assert.Equal(frame < 20 ? 0 : 1, kept.PassesFromStillPictures);
+            everything.Render(fullList);
+            var expected = everything.ReadPixels(fullTarget);
+            var actual = kept.ReadPixels(keptTarget);
+            for (var i = 0; i < expected.Length; i++)
+            {
+                Assert.True(Math.Abs(expected[i] - actual[i]) <= 2,
+                    $"Frame {frame}, pixel {i / 4 % Size},{i / 4 / Size}: {actual[i]} where every surface drawn gives {expected[i]}.");
+            }
+        }
+    }
+
     void Fill(DrawList list, Texture target, Mesh ground, Mesh step, Mesh walker, Matrix4x4 walk)
     {
         list.Clear();

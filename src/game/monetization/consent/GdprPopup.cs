@@ -15,7 +15,6 @@ public sealed class GdprPopup : Popup, IDataProvider
 
     static readonly string[] filters = ["default"];
 
-
     Action<bool>? onConsenseChanged;
     bool aggreed = true;
 
