@@ -35,7 +35,9 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
     int width, height;
     readonly ShadowReach reach = new();
     float[] stillDepths = [];
-    bool fresh, copied, broken;
+    bool fresh;
+    /// <summary>Framebuffers that took a copy, and those that refused one (a depth format of their own).</summary>
+    readonly HashSet<uint> copiedInto = [], refused = [];
 
     /// <summary>
     /// Draws the pass's opaque draws, the still ones through the picture; false, having drawn nothing, when the pass
@@ -44,7 +46,7 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
     public bool Draw(RenderPass pass, in PassTarget target, PixelRect viewport, Matrix4x4 viewProjection, ShadowMap shadowMap,
         MeshDrawer meshes)
     {
-        if (broken || pass.ClearColor is null || !pass.ClearDepth || !shadowMap.Sampled.Ready || !shadowMap.StillSampled.Ready)
+        if (refused.Contains(target.Framebuffer) || pass.ClearColor is null || !pass.ClearDepth || !shadowMap.Sampled.Ready || !shadowMap.StillSampled.Ready)
         {
             fresh = false;
             return false;
@@ -153,8 +155,9 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
     /// <summary>Copies the picture's colour and depth into the target's viewport; false when the driver can't.</summary>
     bool Copy(in PassTarget target, PixelRect viewport)
     {
-        // The first copy is checked alone: errors left by earlier calls are taken off the queue first.
-        for (var i = 0; !copied && i < 8 && gl.GetError() != GLEnum.NoError; i++)
+        var first = !copiedInto.Contains(target.Framebuffer);
+        // The first copy into a target is checked alone: errors left by earlier calls are taken off the queue first.
+        for (var i = 0; first && i < 8 && gl.GetError() != GLEnum.NoError; i++)
         {
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
@@ -163,11 +166,14 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         gl.BlitFramebuffer(viewport.X, viewport.Y, x1, y1, viewport.X, viewport.Y, x1, y1,
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        if (copied) return true;
+        if (!first) return true;
         // A depth copy needs the same depth format on both sides; a target that has another is drawn as it always was.
-        copied = true;
-        if (gl.GetError() == GLEnum.NoError) return true;
-        broken = true;
+        if (gl.GetError() == GLEnum.NoError)
+        {
+            copiedInto.Add(target.Framebuffer);
+            return true;
+        }
+        refused.Add(target.Framebuffer);
         fresh = false;
         return false;
     }
