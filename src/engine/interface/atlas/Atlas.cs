@@ -48,7 +48,8 @@ public sealed class Atlas
     /// <summary>Adds vector art as a sprite, sized in interface units (by default the size the SVG declares).</summary>
     public Sprite AddSvg(string name, string svg, Vector4 border = default, Vector2? size = null)
     {
-        using var document = Rasterizer.ReadSvg(svg);
+        // Reading a document costs far more than drawing it: one reading gives both the size and the pixels.
+        using var document = SKSvg.CreateFromSvg(svg);
         var units = size ?? Rasterizer.SvgSize(document);
         if (units.X <= 0 || units.Y <= 0) throw new ArgumentException($"The SVG of {name} has no size; give one.", nameof(size));
         var source = new SpriteSource(name, svg, units, border);

@@ -27,9 +27,6 @@ public static class Rasterizer
         return Svg(document, width, height);
     }
 
-    // Reading a document costs far more than drawing it, so the atlas reads each one once for its size and its pixels.
-    internal static SKSvg ReadSvg(string svg) => SKSvg.CreateFromSvg(svg);
-
     internal static Vector2 SvgSize(SKSvg document)
     {
         var cull = document.Picture?.CullRect ?? SKRect.Empty;
