@@ -5,6 +5,9 @@ public static class Repository
 {
     public static string Root { get; } = Find(AppContext.BaseDirectory);
 
+    /// <summary>The game as ./play publishes it and a player runs it.</summary>
+    public static string Game => Path.Combine(Root, "artifacts", "publish", "Mirrowfen.Desktop", "release", "mirrowfen");
+
     static string Find(string from)
     {
         for (var folder = new DirectoryInfo(from); folder is not null; folder = folder.Parent)

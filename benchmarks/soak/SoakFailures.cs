@@ -64,8 +64,8 @@ public sealed class SoakFailures : Figure
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new UnavailableException("there is no X display (./bench starts one with xvfb-run when that is installed).");
-        var program = Path.Combine(Repository.Root, "artifacts", "bin", "Mirrowfen.Desktop", "release", "mirrowfen");
-        if (!File.Exists(program)) throw new UnavailableException($"the desktop's Release build is missing ({program}).");
+        var program = Repository.Game;
+        if (!File.Exists(program)) throw new UnavailableException($"the published game is missing ({program}).");
         var run = new KillRun(program, seed: 17);
         run.Run(Kills);
         Console.Error.WriteLine(

@@ -6,7 +6,7 @@ using Mirrowfen.TestSupport;
 namespace Mirrowfen.Benchmarks.Window;
 
 /// <summary>
-/// One run of the real game in its window, shared by the window figures: the Release build on a data folder saved in
+/// One run of the real game in its window, shared by the window figures: the published game on a data folder saved in
 /// the busiest state, at 540×960 under software OpenGL, drawing uncapped with its frame stats on. Once the game is on
 /// screen it plays a second, is minimised for the paused figure, restored, and plays on; then it is asked to quit,
 /// and before it does it plays an empty scene in the same window.
@@ -53,8 +53,8 @@ public sealed class WindowRun
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new UnavailableException("there is no X display (./bench starts one with xvfb-run when that is installed).");
-        var program = Path.Combine(Repository.Root, "artifacts", "bin", "Mirrowfen.Desktop", "release", "mirrowfen");
-        if (!File.Exists(program)) throw new UnavailableException($"the desktop's Release build is missing ({program}).");
+        var program = Repository.Game;
+        if (!File.Exists(program)) throw new UnavailableException($"the published game is missing ({program}).");
 
         var work = Directory.CreateTempSubdirectory("mirrowfen-bench-").FullName;
         try

@@ -11,6 +11,9 @@ public sealed class SoundBank
 
     public static SoundBank Shared => shared.Value;
 
+    /// <summary>Starts rendering on a worker thread; the first use then finds the sounds ready, or waits for the rest.</summary>
+    public static void Prepare() => _ = Task.Run(() => shared.Value);
+
     public AudioClip Digging { get; } = EffectSounds.Digging().Render();
     public AudioClip GiantDigging { get; } = EffectSounds.GiantDigging().Render();
     public AudioClip Button { get; } = EffectSounds.Button().Render();

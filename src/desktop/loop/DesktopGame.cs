@@ -17,6 +17,9 @@ public static unsafe class DesktopGame
         Log.Written += Write(options.Development);
         if (folder.Problem is { } problem) Log.Warn(problem);
         using var signals = new ShutdownSignals(Wake);
+        // Neither needs the window, and each would hold up the first scene: they get ready while the window opens.
+        Rasterizer.Prepare();
+        SoundBank.Prepare();
         try
         {
             using var window = SdlWindow.Open("Mirrowfen", options.WindowSize);

@@ -1,3 +1,5 @@
+using Svg.Skia;
+
 namespace Mirrowfen.Engine;
 
 /// <summary>
@@ -46,13 +48,15 @@ public sealed class Atlas
     /// <summary>Adds vector art as a sprite, sized in interface units (by default the size the SVG declares).</summary>
     public Sprite AddSvg(string name, string svg, Vector4 border = default, Vector2? size = null)
     {
-        var units = size ?? Rasterizer.SvgSize(svg);
+        // Reading a document costs far more than drawing it: one reading gives both the size and the pixels.
+        using var document = SKSvg.CreateFromSvg(svg);
+        var units = size ?? Rasterizer.SvgSize(document);
         if (units.X <= 0 || units.Y <= 0) throw new ArgumentException($"The SVG of {name} has no size; give one.", nameof(size));
         var source = new SpriteSource(name, svg, units, border);
         sources[name] = source;
         try
         {
-            return Rasterise(source);
+            return Rasterise(source, document);
         }
         // One sprite more than the atlas holds at this scale: all of them are drawn a little smaller instead.
         catch (Exception e) when (e is InvalidOperationException or ArgumentException && Scale > 0.01f)
@@ -165,11 +169,11 @@ public sealed class Atlas
         }
     }
 
-    Sprite Rasterise(SpriteSource source)
+    Sprite Rasterise(SpriteSource source, SKSvg? document = null)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(source.Size.X * Scale));
         var height = Math.Max(1, (int)MathF.Ceiling(source.Size.Y * Scale));
-        var pixels = Rasterizer.Svg(source.Svg, width, height);
+        var pixels = document is null ? Rasterizer.Svg(source.Svg, width, height) : Rasterizer.Svg(document, width, height);
         var at = Place(width, height);
         var texture = Texture.Pixels!;
         for (var y = 0; y < height; y++)

@@ -6,18 +6,35 @@ namespace Mirrowfen.Engine;
 /// <summary>Draws vector art and glyph outlines into pixels, for the atlas.</summary>
 public static class Rasterizer
 {
+    /// <summary>
+    /// Starts the font system's set-up on a worker thread. It reads the machine's font configuration, a noticeable
+    /// moment that the first text or SVG drawn would otherwise spend waiting; a caller with other work to do first
+    /// gets it for free.
+    /// </summary>
+    public static void Prepare() => _ = Task.Run(() => SKTypeface.Default);
+
     /// <summary>The size an SVG document declares, in its own units; zero when it declares none.</summary>
     public static Vector2 SvgSize(string svg)
     {
         using var document = SKSvg.CreateFromSvg(svg);
-        var cull = document.Picture?.CullRect ?? SKRect.Empty;
-        return new Vector2(cull.Width, cull.Height);
+        return SvgSize(document);
     }
 
     /// <summary>Rasterises an SVG document to straight-alpha RGBA pixels of the given size, top row first.</summary>
     public static byte[] Svg(string svg, int width, int height)
     {
         using var document = SKSvg.CreateFromSvg(svg);
+        return Svg(document, width, height);
+    }
+
+    internal static Vector2 SvgSize(SKSvg document)
+    {
+        var cull = document.Picture?.CullRect ?? SKRect.Empty;
+        return new Vector2(cull.Width, cull.Height);
+    }
+
+    internal static byte[] Svg(SKSvg document, int width, int height)
+    {
         var picture = document.Picture ?? throw new FormatException("The SVG document draws nothing.");
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
