@@ -32,21 +32,13 @@ public sealed class ShadowReach
     {
         foreach (var swept in currentBoxes)
         {
-            if (Overlap(swept, box)) return true;
+            if (swept.Touches(box)) return true;
         }
         foreach (var swept in lastBoxes)
         {
-            if (Overlap(swept, box)) return true;
+            if (swept.Touches(box)) return true;
         }
         return false;
-    }
-
-    /// <summary>True when the boxes overlap or touch.</summary>
-    public static bool Overlap(Box a, Box b)
-    {
-        Vector3 aMin = a.Min, aMax = a.Max, bMin = b.Min, bMax = b.Max;
-        return aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y && aMin.Z <= bMax.Z
-            && bMin.Z <= aMax.Z;
     }
 
     /// <summary>Keeps the still casters' map, read back as depths from 0 to 1, bottom row first, and its projection.</summary>
@@ -152,8 +144,8 @@ public sealed class ShadowReach
         if (rect.IsEmpty) return;
         for (var i = 0; i < rects.Count; i++)
         {
-            if (!Touch(rects[i], rect)) continue;
-            rect = Union(rects[i], rect);
+            if (!rects[i].Touches(rect)) continue;
+            rect = rects[i].Union(rect);
             rects.RemoveAt(i);
             i = -1;
         }
@@ -168,28 +160,14 @@ public sealed class ShadowReach
         {
             for (var j = i + 1; j < rects.Count; j++)
             {
-                var added = Area(Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                var added = rects[i].Union(rects[j]).Area - rects[i].Area - rects[j].Area;
                 if (added < waste) (a, b, waste) = (i, j, added);
             }
         }
-        var merged = Union(rects[a], rects[b]);
+        var merged = rects[a].Union(rects[b]);
         rects.RemoveAt(b);
         rects.RemoveAt(a);
         Add(rects, merged);
     }
 
-    static bool Touch(PixelRect a, PixelRect b) =>
-        a.X <= b.X + b.Width && b.X <= a.X + a.Width && a.Y <= b.Y + b.Height && b.Y <= a.Y + a.Height;
-
-    static long Area(PixelRect r) => (long)r.Width * r.Height;
-
-    /// <summary>The smallest rectangle that holds both.</summary>
-    public static PixelRect Union(PixelRect a, PixelRect b)
-    {
-        var x0 = Math.Min(a.X, b.X);
-        var y0 = Math.Min(a.Y, b.Y);
-        var x1 = Math.Max(a.X + a.Width, b.X + b.Width);
-        var y1 = Math.Max(a.Y + a.Height, b.Y + b.Height);
-        return new PixelRect(x0, y0, x1 - x0, y1 - y0);
-    }
 }

@@ -186,7 +186,7 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
     {
         Receivers();
         var all = reach.Rectangles[0];
-        foreach (var rect in reach.Rectangles) all = ShadowReach.Union(all, rect);
+        foreach (var rect in reach.Rectangles) all = all.Union(rect);
         gl.Enable(EnableCap.ScissorTest);
         gl.StencilMask(0xff);
         Scissor(all);
@@ -228,7 +228,7 @@ public sealed unsafe class StillLayer(GL gl) : IDisposable
         {
             var shade = reached[r];
             for (var other = 0; other < runs.Count && !shade; other++)
-                shade = reached[other] && ShadowReach.Overlap(runBoxes[r], runBoxes[other]);
+                shade = reached[other] && runBoxes[r].Touches(runBoxes[other]);
             shaded.Add(shade);
         }
     }

@@ -23,6 +23,14 @@ public readonly record struct Box(Vector3 Center, Vector3 Extents)
 
     public Box Encapsulate(Box other) => MinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>True when the boxes overlap or touch.</summary>
+    public bool Touches(Box other)
+    {
+        Vector3 min = Min, max = Max, otherMin = other.Min, otherMax = other.Max;
+        return min.X <= otherMax.X && otherMin.X <= max.X && min.Y <= otherMax.Y && otherMin.Y <= max.Y
+            && min.Z <= otherMax.Z && otherMin.Z <= max.Z;
+    }
+
     /// <summary>The axis-aligned box round this one carried by a transform (System.Numerics' row-vector matrices).</summary>
     public Box Transformed(Matrix4x4 m)
     {
